@@ -1,0 +1,13 @@
+global using Kestrav;
+global using Pexa;
+global using Qelt;
+global using Tozk.Engine;
+global using Tozk.Game;
+global using Zuvo;
+
+namespace Kestrav { }
+namespace Pexa { }
+namespace Qelt { }
+namespace Tozk.Engine { }
+namespace Tozk.Game { }
+namespace Zuvo { }
