@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tozk.Engine;
+
+/// <summary>The settings that come with the build: a flat JSON object whose single entries another file may override.</summary>
+public sealed class Config
+{
+    public const string FileName = "config.json";
+
+    private readonly Dictionary<string, JsonNode?> m_entries;
+
+    private Config(Dictionary<string, JsonNode?> entries) => m_entries = entries;
+
+    public static Config Empty => new([]);
+
+    /// <summary>The running game's settings.</summary>
+    public static Config Current => Runtime.Current.Options.Config;
+
+    /// <summary>Reads the files in order; a later one's entries win.</summary>
+    /// <exception cref="ContentException">A file is missing or is not a JSON object.</exception>
+    public static Config Load(params IEnumerable<string> paths)
+    {
+        Dictionary<string, JsonNode?> entries = [];
+        foreach (string path in paths)
+        {
+            try
+            {
+                foreach (var (key, value) in ParseObject(File.ReadAllText(path)))
+                    entries[key] = value;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+            {
+                throw new ContentException(path, error.Message);
+            }
+        }
+
+        return new Config(entries);
+    }
+
+    /// <summary>A copy with one entry replaced.</summary>
+    public Config With(string key, JsonNode? value) => new(new(m_entries) { [key] = value });
+
+    /// <exception cref="ContentException">The entry is there but of another kind.</exception>
+    public T Get<T>(string key, T fallback) => m_entries.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        JsonValue value when value.TryGetValue(out T? found) => found,
+        _ => throw new ContentException(FileName, $"the setting \"{key}\" must be of type {typeof(T).Name}."),
+    };
+
+    internal static JsonObject ParseObject(string text) =>
+        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
+        ?? throw new JsonException("It is not a JSON object.");
+}

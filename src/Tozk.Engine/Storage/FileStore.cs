@@ -1,0 +1,109 @@
+using System.Text;
+
+namespace Tozk.Engine;
+
+/// <summary>Saves files so that no interruption loses both the old text and the new. Tests override the steps to make them fail.</summary>
+public class FileStore
+{
+    /// <summary>The running game's store.</summary>
+    public static FileStore Current => Runtime.Current.Options.Files;
+
+    public static string BackupOf(string path) => path + ".bak";
+
+    /// <summary>Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands.</summary>
+    public void Save(string path, string text)
+    {
+        string fresh = path + ".new", freshBackup = BackupOf(path) + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        Write(fresh, Encoding.UTF8.GetBytes(text));
+        if (File.Exists(path))
+        {
+            // Copied and not moved: the file itself must exist at every moment.
+            Write(freshBackup, File.ReadAllBytes(path));
+            Rename(freshBackup, BackupOf(path));
+        }
+
+        Rename(fresh, path);
+    }
+
+    /// <summary>As <see cref="Save"/>, but a failure is logged and answered with false.</summary>
+    public bool TrySave(string path, string text)
+    {
+        try
+        {
+            Save(path, text);
+            return true;
+        }
+        catch (Exception error) when (IsIoError(error))
+        {
+            Log.Error($"Could not save {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="parse"/> makes of the file; null when there is none. A file that it refuses, by answering null or
+    /// by throwing, is set aside under another name and its backup is tried.
+    /// </summary>
+    public T? Load<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        if (ReadOrSetAside(path, parse) is { } value)
+            return value;
+
+        string backup = BackupOf(path);
+        if (!File.Exists(backup) || ReadOrSetAside(backup, parse) is not { } recovered)
+            return null;
+        Log.Warning($"Using the backup of {path}.");
+        TrySave(path, File.ReadAllText(backup));
+        return recovered;
+    }
+
+    /// <summary>Renames a damaged file to a name that nothing overwrites.</summary>
+    public void SetAside(string path, string reason)
+    {
+        string aside = path + ".damaged";
+        for (int n = 2; File.Exists(aside); n++)
+            aside = $"{path}.damaged{n}";
+        try
+        {
+            Rename(path, aside);
+            Log.Error($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (IsIoError(error))
+        {
+            Log.Error($"{path} is damaged ({reason}) and could not be set aside: {error.Message}");
+        }
+    }
+
+    protected virtual void Write(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        Flush(stream);
+    }
+
+    protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+
+    protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    private static bool IsIoError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private T? ReadOrSetAside<T>(string path, Func<string, T?> parse) where T : class
+    {
+        string reason = "it does not hold what it should";
+        try
+        {
+            if (parse(File.ReadAllText(path)) is { } value)
+                return value;
+        }
+        catch (Exception error)
+        {
+            reason = error.Message;
+        }
+
+        SetAside(path, reason);
+        return null;
+    }
+}
