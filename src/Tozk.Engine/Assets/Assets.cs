@@ -5,8 +5,8 @@ namespace Tozk.Engine;
 
 /// <summary>
 /// The asset catalogue. A key is an address: "X.png" is a <see cref="Sprite"/> from X.svg or X.png, "A.spriteatlas[n]" the
-/// sprite A/n.svg, "X.asset" an object from X.json, a template's key its <see cref="Template"/>, and any other file a
-/// <see cref="TextAsset"/>.
+/// sprite A/n.svg, "X.asset" an object from X.json, "X.wav" or "X.ogg" an <see cref="AudioClip"/>, a template's key its
+/// <see cref="Template"/>, and any other file a <see cref="TextAsset"/>.
 /// </summary>
 public static class Assets
 {
@@ -62,6 +62,7 @@ public static class Assets
     private static object? Read<T>(string key, string path) where T : class => Path.GetExtension(path) switch
     {
         ".svg" or ".png" => Sprite.FromFile(path, NameOf(key)),
+        ".ogg" or ".wav" => AudioClip.FromFile(path),
         ".json" => ReadData<T>(key, path),
         _ => new TextAsset(key, File.ReadAllText(path)),
     };
