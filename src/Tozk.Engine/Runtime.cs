@@ -78,6 +78,16 @@ public sealed class Runtime : IDisposable
         Canvas.UpdateLayouts();
     }
 
+    /// <summary>Ends the game as closing its window does: it loses the focus, upon which it saves, and then quits.</summary>
+    public void Close()
+    {
+        if (m_isDisposed)
+            return;
+        t_current = this;
+        Input.ChangeFocus(hasFocus: false);
+        Dispose();
+    }
+
     /// <summary>Ends the game in order: every object hears of the quit and is then destroyed.</summary>
     public void Dispose()
     {

@@ -79,6 +79,14 @@ public static class Input
         Pointer.Dispatch();
     }
 
+    internal static void ChangeFocus(bool hasFocus)
+    {
+        if (Own.HasFocus == hasFocus)
+            return;
+        Own.HasFocus = hasFocus;
+        Runtime.Current.Tree.RunFocus(hasFocus);
+    }
+
     private static void Apply(State own, Event next)
     {
         switch (next.Kind)
@@ -103,9 +111,8 @@ public static class Input
             case Kind.Text:
                 own.Typed += next.Text;
                 break;
-            case Kind.Focus when own.HasFocus != next.Flag:
-                own.HasFocus = next.Flag;
-                Runtime.Current.Tree.RunFocus(next.Flag);
+            case Kind.Focus:
+                ChangeFocus(next.Flag);
                 break;
         }
     }

@@ -1,0 +1,30 @@
+namespace Tozk.Game;
+
+/// <summary>What every host, be it the window, a tool or a test, must tell the engine in order to run this game.</summary>
+public static class GameHosting
+{
+    public const string Title = "Tozk";
+
+    /// <summary>The scene that a host loads to start the game.</summary>
+    public const string BootScene = "Boot";
+
+    /// <summary>The persistent data folder inside the player's folder.</summary>
+    public static string GameFolder(string playerFolder) => Path.Combine(playerFolder, "game");
+
+    /// <summary>Where the embedded services keep their data unless several players share another folder.</summary>
+    public static string ServicesFolder(string playerFolder) => Path.Combine(playerFolder, "services");
+
+    /// <param name="playerFolder">The folder that holds everything the game writes.</param>
+    /// <param name="configFile">A file whose entries override the settings that come with the content.</param>
+    /// <exception cref="ContentException">A settings file is missing or malformed.</exception>
+    public static RuntimeOptions CreateOptions(string playerFolder, string? configFile = null)
+    {
+        var options = new RuntimeOptions
+        {
+            DataFolder = GameFolder(playerFolder),
+            TemplateAssemblies = [typeof(GameHosting).Assembly],
+        };
+        string settings = Path.Combine(options.ContentFolder, Config.FileName);
+        return options with { Config = configFile is null ? Config.Load(settings) : Config.Load(settings, configFile) };
+    }
+}
