@@ -3,6 +3,7 @@ global using Pexa;
 global using Qelt;
 global using Tozk.Engine;
 global using Tozk.Game;
+global using Tozk.Platform;
 global using Zuvo;
 
 namespace Kestrav { }
