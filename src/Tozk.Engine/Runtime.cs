@@ -113,6 +113,7 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Tree.RunPhysicsStep();
+        Local<PhysicsWorld>().Step();
         Local<RoutineScheduler>().ResumePhysicsStep();
     }
 
