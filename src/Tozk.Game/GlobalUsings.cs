@@ -5,6 +5,7 @@ global using Tozk.Engine;
 global using Tozk.Game;
 global using Tozk.Platform;
 global using Zuvo;
+global using Ease = Tozk.Engine.Ease;
 
 namespace Kestrav { }
 namespace Pexa { }

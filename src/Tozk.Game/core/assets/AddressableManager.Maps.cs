@@ -23,6 +23,11 @@ public sealed partial class AddressableManager
         }
     }
 
-    private static bool IsMapKey(string key) =>
-        key.StartsWith(MapFolder, StringComparison.Ordinal) && key.EndsWith(".txt", StringComparison.Ordinal);
+    // A picture stage may have only its template, which then tells its type.
+    private static bool IsMapKey(string key) => key.StartsWith(MapFolder, StringComparison.Ordinal) && Path.GetExtension(key) switch
+    {
+        ".txt" => true,
+        ".prefab" => !Assets.Exists(Path.ChangeExtension(key, ".txt")),
+        _ => false,
+    };
 }
