@@ -29,17 +29,15 @@ public sealed class SoundContentTests : IDisposable
     [Fact]
     public void The_music_loops_without_a_click_or_a_gap()
     {
-        const int Around = 16;
         var music = Source("BGM.ogg");
         music.Loop = true;
         music.Play();
         music.Time = music.Clip.Length - 0.5f;
         float[] left = Record(Clock.TicksPerSecond);
 
-        // A click is a kink: a change of slope far sharper than any in the music around it.
+        // A click is a kink: a change of slope far sharper than the music's soft notes make.
         float[] kinks = [.. left.Skip(2).Select((sample, i) => Math.Abs(sample - 2 * left[i + 1] + left[i]))];
-        int seam = left.Length / 2;
-        Assert.InRange(kinks[(seam - Around)..(seam + Around)].Max(), 0, 0.004f);
+        Assert.InRange(kinks.Max(), 0, 0.004f);
         Assert.All(left.Chunk(Mixer.FramesPerTick).Skip(3), part => Assert.InRange(part.Max(Math.Abs), 0.01f, 1));
     }
 
