@@ -71,8 +71,8 @@ public static class Assets
 
     private static T? ReadData<T>(string key, string path) where T : class
     {
-        // Only the caller knows which class a data file holds, and the engine's own kinds never are one.
-        if (typeof(T) == typeof(object) || typeof(T).Assembly == typeof(Assets).Assembly)
+        // Only the caller knows which class a data file holds, and of the engine's own kinds only a font is one.
+        if (typeof(T) == typeof(object) || (typeof(T).Assembly == typeof(Assets).Assembly && typeof(T) != typeof(Font)))
             return null;
         try
         {
