@@ -1,0 +1,177 @@
+namespace Tozk.Game;
+
+public enum ClickSound
+{
+    Positive,
+    Negative,
+
+    /// <summary>For a button whose action makes its own sound.</summary>
+    None,
+}
+
+/// <summary>Anything that can be clicked: it moves under the press, sounds, and runs its action.</summary>
+public class Clickable : Widget, IPressable
+{
+    private Animator m_animator;
+
+    public Clickable(Action? onClick = null)
+    {
+        BlocksPointer = true;
+        Clicked = onClick;
+        m_animator = Add(Motion.Press(this));
+    }
+
+    public event Action? Clicked;
+
+    public ClickSound Sound { get; set; }
+
+    /// <summary>When false it still stops the pointer, but does nothing.</summary>
+    public virtual bool Interactable { get; set; } = true;
+
+    void IPressable.OnPointerDown()
+    {
+        if (Interactable)
+            m_animator.SetTrigger(Motion.Pressed);
+    }
+
+    void IPressable.OnPointerUp()
+    {
+        if (m_animator.CurrentState == Motion.Pressed)
+            m_animator.SetTrigger(Motion.Released);
+    }
+
+    void IPressable.OnPointerClick()
+    {
+        if (!Interactable)
+            return;
+        if (Sound != ClickSound.None)
+            AudioManager.Instance.PlayButton(Sound == ClickSound.Positive);
+        Clicked?.Invoke();
+    }
+
+    /// <summary>Lets a part answer the press instead of the whole.</summary>
+    protected void MoveOnPress(Widget part)
+    {
+        m_animator.Destroy();
+        m_animator = Add(Motion.Press(part));
+    }
+}
+
+/// <summary>A slab with a text, an icon or both. Its name, by which scripts click it, is that of its action unless it is given one.</summary>
+public class Button : Clickable
+{
+    private readonly Row m_content;
+
+    public Button(Color color, Action? onClick, Phrase? text = null, Sprite? icon = null, TextStyle? style = null) : base(onClick)
+    {
+        if (onClick is not null && !onClick.Method.Name.Contains('<'))
+            Name = onClick.Method.Name;
+        this.Sized(text is null ? 88 : 260, text is null ? 88 : 96);
+        Slab = Add(new Slab(color).Stretch());
+        m_content = Face.Add(new Row(10).Stretch());
+        Icon = m_content.Add(new Image(icon) { Active = icon is not null });
+        Label = m_content.Add(new Caption(text ?? "", style ?? Theme.Heading) { Active = text is not null, AutoSize = AutoSize.None });
+        Color = color;
+        MoveOnPress(Slab);
+    }
+
+    public Slab Slab { get; }
+
+    /// <summary>Where more content goes, so that it sinks with the press.</summary>
+    public Widget Face => Slab.Face;
+
+    public Image Icon { get; }
+
+    public Caption Label { get; }
+
+    /// <summary>The colour while it can be pressed.</summary>
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    public override bool Interactable
+    {
+        get => base.Interactable;
+        set
+        {
+            base.Interactable = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>The green action: one a screen.</summary>
+    public static Button Main(Phrase text, Action? onClick, Sprite? icon = null) => new(Theme.Main, onClick, text, icon);
+
+    public static Button Second(Phrase text, Action? onClick, Sprite? icon = null) => new(Theme.Second, onClick, text, icon);
+
+    public static Button Neutral(Phrase text, Action? onClick, Sprite? icon = null) => new(Theme.Neutral, onClick, text, icon);
+
+    public static Button Danger(Phrase text, Action? onClick, Sprite? icon = null) => new(Theme.Warning, onClick, text, icon);
+
+    /// <summary>A square slab with only an icon.</summary>
+    public static Button Square(Sprite icon, Action? onClick, Color? color = null) => new(color ?? Theme.Neutral, onClick, icon: icon);
+
+    /// <summary>A bare icon without a slab, such as an arrow.</summary>
+    public static Clickable Bare(Sprite icon, Action? onClick, float iconSize = 56) =>
+        new Clickable(onClick) { Name = icon.Name }.Sized(Math.Max(Theme.Target, iconSize)).With(new Image(icon).Sized(iconSize));
+
+    /// <summary>The X of a window. Closing a window has its own sound.</summary>
+    public static Button Close(Action onClick) => Square(Icons.Close, onClick, Theme.Warning).Sized(Theme.Target, 76).Named("Close").Silent();
+
+    protected override void Arrange()
+    {
+        const float Padding = 14;
+        Icon.Size = new Vector2(Math.Min(Face.Width, Face.Height) * (Label.Active ? 0.56f : 0.64f));
+        float room = Face.Width - 2 * Padding - (Icon.Active ? Icon.Width + m_content.Spacing : 0);
+        Label.Size = new Vector2(room, Face.Height - Padding);
+
+        // Beside an icon the label takes only what it needs, so that the two are centred as a pair.
+        if (Icon.Active && Label.Active)
+            Label.Width = Math.Min(room, Label.TextSize.X + 1);
+        m_content.Layout();
+    }
+
+    private void ShowState()
+    {
+        Slab.Color = Interactable ? Color : Theme.Locked;
+        m_content.Alpha = Interactable ? 1 : 0.55f;
+    }
+}
+
+public static class ClickableExtensions
+{
+    /// <summary>Leaves the sound to the action.</summary>
+    public static T Silent<T>(this T button) where T : Clickable
+    {
+        button.Sound = ClickSound.None;
+        return button;
+    }
+}
+
+/// <summary>The buttons at the foot of a window. Those with a text share the width; square ones keep theirs.</summary>
+public sealed class ButtonRow : Row
+{
+    private const float LoneButtonWidth = 320;
+
+    public ButtonRow() : base(Theme.Margin) => this.Wide(Theme.Margin);
+
+    protected override void Arrange()
+    {
+        List<Button> worded = [.. Children.OfType<Button>().Where(button => button.Active && button.Label.Active)];
+        bool isAlone = Children.Count(child => child is Widget { Active: true }) == 1;
+        foreach (var button in worded)
+        {
+            button.Grow = isAlone ? 0 : 1;
+            if (isAlone)
+                button.Width = Math.Max(button.Width, LoneButtonWidth);
+        }
+
+        base.Arrange();
+    }
+}
