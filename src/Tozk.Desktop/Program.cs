@@ -1,1 +1,31 @@
-return 0;
+using System.CommandLine;
+using Tozk.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for saves, preferences and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
+};
+var servicesFolder = new Option<string>("--services-dir")
+{
+    Description = "The folder of the embedded services, which several players may share.",
+    HelpName = "DIR",
+};
+var configFile = new Option<string>("--config") { Description = "A JSON file that overrides single settings.", HelpName = "FILE" };
+var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
+var debug = new Option<bool>("--debug") { Description = "Offer the developer panels and show the log on the console." };
+
+var command = new RootCommand("Tozk, a ball-and-block puzzle game.") { dataFolder, servicesFolder, configFile, software, debug };
+command.SetAction(parsed => Launcher.Run(new LaunchOptions(
+    parsed.GetRequiredValue(dataFolder),
+    parsed.GetValue(servicesFolder),
+    parsed.GetValue(configFile),
+    parsed.GetValue(software),
+    parsed.GetValue(debug))));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is not [var error, ..])
+    return parsed.Invoke();
+Console.Error.WriteLine($"tozk: {error.Message} --help lists the options.");
+return 2;

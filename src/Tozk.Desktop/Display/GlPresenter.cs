@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Tozk.Desktop;
+
+/// <summary>Draws through OpenGL straight into the window's back buffer.</summary>
+internal sealed unsafe class GlPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint GlRgba8 = 0x8058;
+
+    private readonly SDL_Window* m_window;
+    private readonly SDL_GLContextState* m_context;
+    private readonly GRGlInterface m_functions;
+    private readonly GRContext m_skia;
+    private GRBackendRenderTarget? m_target;
+    private SKSurface? m_surface;
+
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        m_window = window;
+        m_context = context;
+        m_functions = functions;
+        m_skia = skia;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Chooses the kind of frame buffer, which must be done before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    }
+
+    /// <summary>Null when this machine's OpenGL will not do.</summary>
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlPresenter(window, context, functions, skia);
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (m_surface is not null && m_target?.Size == size)
+            return m_surface.Canvas;
+        ReleaseSurface();
+        m_target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new LaunchException("The graphics card cannot draw to the window; try --software.");
+        return m_surface.Canvas;
+    }
+
+    public void Show()
+    {
+        m_skia.Flush();
+        SDL_GL_SwapWindow(m_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+
+        // Pictures that are collected later must not reach for a context that is gone.
+        m_skia.AbandonContext(releaseResources: true);
+        m_skia.Dispose();
+        m_functions.Dispose();
+        SDL_GL_DestroyContext(m_context);
+    }
+
+    // GLX gives an address for any name at all, and Skia would call the EGL ones.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseSurface()
+    {
+        m_surface?.Dispose();
+        m_target?.Dispose();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+
+namespace Tozk.Desktop;
+
+/// <summary>Wires the player's folder, the window, the sound device and the game together.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(LaunchOptions launch)
+    {
+        try
+        {
+            if (string.IsNullOrWhiteSpace(launch.DataFolder))
+                throw new LaunchException("--data-dir needs the name of a folder.");
+            var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
+            using var folderLock = FolderLock.Take(launch.DataFolder);
+            using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
+            Play(launch, options with
+            {
+                Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
+                UtcNow = GameLoop.SystemTime,
+                TimeZone = TimeZoneInfo.Local,
+                IsDebug = launch.IsDebug,
+                LogSink = log.Write,
+            });
+            return 0;
+        }
+        catch (Exception error) when (error is LaunchException or ContentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"tozk: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions launch, RuntimeOptions options)
+    {
+        using var sdl = new SdlSession();
+        using var runtime = new Runtime(options);
+        using var window = GameWindow.Open(launch.Software);
+        using var speaker = Speaker.Open();
+        Scenes.Load(GameHosting.BootScene);
+        try
+        {
+            new GameLoop(runtime, window).Run();
+        }
+        finally
+        {
+            // Before the window goes: the game's pictures may live in the window's graphics context.
+            runtime.Close();
+        }
+    }
+}

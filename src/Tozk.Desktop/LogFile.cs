@@ -1,0 +1,52 @@
+namespace Tozk.Desktop;
+
+/// <summary>Writes this run's log to the data folder and keeps the run's before it.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "tozk.log";
+    private const string PreviousFileName = "tozk.previous.log";
+
+    // A fault that recurs sixty times a second must not fill the disk.
+    private const int MaxCharacters = 8_000_000;
+
+    private readonly StreamWriter m_file;
+    private readonly bool m_echo;
+    private string? m_lastMessage;
+    private long m_room = MaxCharacters;
+
+    /// <param name="folder">The player's folder.</param>
+    /// <param name="echo">Also shows each line on the console.</param>
+    public LogFile(string folder, bool echo)
+    {
+        string path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+        m_echo = echo;
+    }
+
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception && entry.Message == m_lastMessage)
+            return;
+        m_lastMessage = entry.Message;
+        string line = $"{GameLoop.SystemTime:yyyy-MM-dd HH:mm:ss.fff}Z {entry.Level}: {entry.Message}";
+        if (m_echo)
+            Console.Error.WriteLine(line);
+        if (m_room <= 0)
+            return;
+        m_room -= line.Length;
+        try
+        {
+            m_file.WriteLine(m_room > 0 ? line : "The log is full.");
+            m_file.Flush();
+        }
+        catch (IOException error)
+        {
+            m_room = 0;
+            Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => m_file.Dispose();
+}

@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Tozk.Desktop;
+
+/// <summary>The default sound device, which pulls the game's mix on a thread of its own.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int BlockFrames = 1024;
+
+    private readonly SDL_AudioStream* m_stream;
+    private GCHandle<Mixer> m_mixer;
+
+    private Speaker(SDL_AudioStream* stream)
+    {
+        m_stream = stream;
+        m_mixer = new GCHandle<Mixer>(Mixer.Connect());
+        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(m_mixer));
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Starts playing the calling thread's game; null, and silence, when there is no device.</summary>
+    public static Speaker? Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream is not null)
+            return new Speaker(stream);
+        Log.Warning($"Playing without sound: {SDL_GetError()}");
+        return null;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(m_stream);
+        m_mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        const int FrameBytes = Mixer.Channels * sizeof(float);
+        var mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
+        float* block = stackalloc float[BlockFrames * Mixer.Channels];
+        for (int left = (wantedBytes + FrameBytes - 1) / FrameBytes; left > 0; left -= BlockFrames)
+        {
+            int frames = Math.Min(left, BlockFrames);
+            mixer.Read(new Span<float>(block, frames * Mixer.Channels));
+            SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
+        }
+    }
+}
