@@ -1,0 +1,26 @@
+namespace Tozk.Engine.Tests;
+
+public sealed class ConfigTests : EngineTest
+{
+    [Fact]
+    public void ALaterFileOverridesSingleEntries()
+    {
+        var config = Config.Load(Write("base.json", """{"A": 1, "B": "x"}"""), Write("mine.json", """{"A": 2}"""));
+        Assert.Equal((2, "x", true), (config.Get("A", 0), config.Get("B", ""), config.Get("C", true)));
+    }
+
+    [Fact]
+    public void AFaultNamesItsFileOrItsSetting()
+    {
+        Assert.Contains("none.json", Assert.Throws<ContentException>(() => Config.Load(Path.Combine(Folder, "none.json"))).Message);
+        Assert.Contains("cut.json", Assert.Throws<ContentException>(() => Config.Load(Write("cut.json", "{"))).Message);
+        Assert.Contains("Port", Assert.Throws<ContentException>(() => Config.Empty.With("Port", "x").Get("Port", 0)).Message);
+    }
+
+    private string Write(string name, string text)
+    {
+        string path = Path.Combine(Folder, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+}

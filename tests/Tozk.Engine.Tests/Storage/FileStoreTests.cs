@@ -1,0 +1,87 @@
+namespace Tozk.Engine.Tests;
+
+public sealed class FileStoreTests : EngineTest
+{
+    private readonly FileStore m_store = new ScratchFileStore();
+
+    private string SavePath => Path.Combine(Folder, "player", "save.json");
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<old>")]
+    public void ASaveInterruptedAtAnyStepReadsBackAsTheOldTextOrTheNew(string? old)
+    {
+        int interruptions = 0;
+        while (true)
+        {
+            if (old is not null)
+                m_store.Save(SavePath, old);
+            if (new InterruptedStore(interruptions).TrySave(SavePath, "<new>"))
+                break;
+            Assert.Contains(Load(), new[] { old, "<new>" });
+            interruptions++;
+        }
+
+        Assert.Equal("<new>", Load());
+        Assert.True(interruptions >= 3, "Writing, flushing and renaming can each fail.");
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ADamagedFileIsKeptAsideAndItsBackupTakesItsPlace()
+    {
+        foreach (string damage in new[] { "<cut", "noise" })
+        {
+            m_store.Save(SavePath, "<old>");
+            m_store.Save(SavePath, damage);
+            Assert.Equal("<old>", Load());
+            Assert.Equal("<old>", Load());
+        }
+
+        Assert.Equal("<cut", File.ReadAllText(SavePath + ".damaged"));
+        Assert.Equal("noise", File.ReadAllText(SavePath + ".damaged2"));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("save.json"));
+    }
+
+    [Fact]
+    public void ARecoveryInterruptedAtAnyStepCanBeRepeated()
+    {
+        for (int step = 0; step < 5; step++)
+        {
+            m_store.Save(SavePath, "<old>");
+            m_store.Save(SavePath, "<cut");
+            new InterruptedStore(step).Load(SavePath, Parse);
+            Assert.Equal("<old>", Load());
+        }
+    }
+
+    private static string? Parse(string text) => text.EndsWith('>') ? text : null;
+
+    private string? Load() => m_store.Load(SavePath, Parse);
+
+    /// <summary>Fails from a given step on, leaving half a file when that step is a write.</summary>
+    private sealed class InterruptedStore(int stepsLeft) : FileStore
+    {
+        protected override void Write(string path, byte[] bytes)
+        {
+            if (stepsLeft == 0)
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+            Step();
+            base.Write(path, bytes);
+        }
+
+        protected override void Flush(FileStream stream) => Step();
+
+        protected override void Rename(string from, string to)
+        {
+            Step();
+            base.Rename(from, to);
+        }
+
+        private void Step()
+        {
+            if (stepsLeft-- <= 0)
+                throw new IOException("The power failed.");
+        }
+    }
+}
