@@ -19,7 +19,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* m_handle;
     private readonly IPresenter m_presenter;
-    private readonly FrameRenderer m_renderer = new();
 
     private GameWindow(SDL_Window* handle, IPresenter presenter)
     {
@@ -71,12 +70,16 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The place on the game's screen of a point in the window's own coordinates.</summary>
-    public Vector2 ToScreen(float x, float y) => m_renderer.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_handle));
+    public Vector2 ToScreen(float x, float y)
+    {
+        var size = PixelSize;
+        return new ScreenFit(size.Width, size.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_handle));
+    }
 
     public void Draw()
     {
         var size = PixelSize;
-        m_renderer.Draw(m_presenter.Begin(size), size.Width, size.Height);
+        FrameRenderer.Draw(m_presenter.Begin(size), size.Width, size.Height);
         m_presenter.Show();
     }
 
@@ -114,7 +117,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(
+            Assets.Require<Sprite>(IconKey).ToPng(IconPixels, IconPixels),
+            new SKImageInfo(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         var icon = SDL_CreateSurfaceFrom(
             IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(m_handle, icon);

@@ -6,6 +6,7 @@ public partial class Component
     private bool m_enabled = true;
     private bool m_isCreated;
     private bool m_isStarted;
+    private bool m_isDying;
 
     /// <summary>Switches this object and everything below it: callbacks, routines, drawing and contacts.</summary>
     public bool Active
@@ -43,9 +44,13 @@ public partial class Component
     /// <summary>Deactivates and destroys this object and its descendants, at once.</summary>
     public void Destroy()
     {
-        if (IsDestroyed)
+        if (IsDestroyed || m_isDying)
             return;
+        m_isDying = true;
         Active = false;
+
+        // When this is called from an OnDisable, the children have not had theirs yet.
+        RefreshSubtreeRunning();
         NotifyDestroyed();
         Parent?.RemoveChild(this);
         Parent = null;
@@ -112,7 +117,7 @@ public partial class Component
 
     private bool MarkActivity()
     {
-        bool active = m_active && !IsDestroyed && Parent is { ActiveInHierarchy: true };
+        bool active = m_active && !m_isDying && !IsDestroyed && Parent is { ActiveInHierarchy: true };
         if (active == ActiveInHierarchy)
             return false;
         ActiveInHierarchy = active;

@@ -11,7 +11,7 @@ public static class Singleton<T> where T : Component
     }
 
     /// <summary>The registered instance, else an active one found in the scene, which is registered.</summary>
-    public static T? Find() => Registered ?? (Registered = Scenes.Find<T>());
+    public static T? Find() => Registered ?? (Scenes.Find<T>() is { } found ? Registered = found : null);
 
     /// <summary>
     /// As <see cref="Find"/>, else a new one that survives scene loads. While the game quits, the destroyed instance is

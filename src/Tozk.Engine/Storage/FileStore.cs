@@ -49,23 +49,29 @@ public class FileStore
     {
         if (!File.Exists(path))
             return null;
-        if (ReadOrSetAside(path, parse) is { } value)
+        if (Read(path, parse, out string reason) is { } value)
             return value;
 
         string backup = BackupOf(path);
-        if (!File.Exists(backup) || ReadOrSetAside(backup, parse) is not { } recovered)
-            return null;
-        Log.Warning($"Using the backup of {path}.");
-        TrySave(path, File.ReadAllText(backup));
-        return recovered;
+        if (File.Exists(backup))
+        {
+            if (Read(backup, parse, out string backupReason) is { } recovered)
+            {
+                Restore(path, reason);
+                return recovered;
+            }
+
+            SetAside(backup, backupReason);
+        }
+
+        SetAside(path, reason);
+        return null;
     }
 
     /// <summary>Renames a damaged file to a name that nothing overwrites.</summary>
     public void SetAside(string path, string reason)
     {
-        string aside = path + ".damaged";
-        for (int n = 2; File.Exists(aside); n++)
-            aside = $"{path}.damaged{n}";
+        string aside = AsideName(path);
         try
         {
             Rename(path, aside);
@@ -90,20 +96,43 @@ public class FileStore
 
     private static bool IsIoError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private T? ReadOrSetAside<T>(string path, Func<string, T?> parse) where T : class
+    private static string AsideName(string path)
     {
-        string reason = "it does not hold what it should";
+        string aside = path + ".damaged";
+        for (int n = 2; File.Exists(aside); n++)
+            aside = $"{path}.damaged{n}";
+        return aside;
+    }
+
+    private static T? Read<T>(string path, Func<string, T?> parse, out string reason) where T : class
+    {
+        reason = "it does not hold what it should";
         try
         {
-            if (parse(File.ReadAllText(path)) is { } value)
-                return value;
+            return parse(File.ReadAllText(path));
         }
         catch (Exception error)
         {
             reason = error.Message;
+            return null;
         }
+    }
 
-        SetAside(path, reason);
-        return null;
+    // The damaged file is copied aside and not moved: were it missing for a moment, a crash then would look like a new player.
+    private void Restore(string path, string reason)
+    {
+        string aside = AsideName(path), fresh = path + ".new";
+        try
+        {
+            Write(aside, File.ReadAllBytes(path));
+            Log.Error($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}.");
+            Log.Warning($"Using the backup of {path}.");
+            Write(fresh, File.ReadAllBytes(BackupOf(path)));
+            Rename(fresh, path);
+        }
+        catch (Exception error) when (IsIoError(error))
+        {
+            Log.Error($"{path} is damaged ({reason}) and could not be replaced by its backup: {error.Message}");
+        }
     }
 }

@@ -48,11 +48,13 @@ public static class Preferences
 
     private static T Get<T>(string key, T fallback) => Own.Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
-    private static void Set(string key, JsonNode? value)
+    private static void Set(string key, JsonNode value)
     {
         if (JsonNode.DeepEquals(Own.Values[key], value))
             return;
-        Own.Values[key] = value;
+
+        // Through its text, so that a number converts between int and float now just as it will after a restart.
+        Own.Values[key] = JsonNode.Parse(value.ToJsonString());
         Own.IsChanged = true;
     }
 

@@ -1,5 +1,8 @@
 namespace Tozk.Engine;
 
+/// <summary>A widget with the part of it that lies on the screen, and whether an ancestor clips it.</summary>
+public readonly record struct ShownWidget(Widget Widget, Rect Area, bool IsClipped);
+
 /// <summary>The root of a tree of widgets. It scales its reference resolution to fit the screen.</summary>
 public class Canvas : Widget
 {
@@ -27,6 +30,23 @@ public class Canvas : Widget
     public override Matrix3x2 WorldMatrix => LocalMatrix;
 
     internal static List<Canvas> All => Runtime.Local<List<Canvas>>();
+
+    /// <summary>The widgets that a frame would show now, from back to front. For tests and tools: it allocates.</summary>
+    public static List<ShownWidget> ShownWidgets()
+    {
+        List<ShownWidget> shown = [];
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var item in new DrawList().Collect(withWorld: false))
+        {
+            if (item is not { Visual: Widget widget, Alpha: > 0 })
+                continue;
+            var (bounds, window) = (widget.Rect.Transform(item.Matrix), item.Clip?.Intersect(screen) ?? screen);
+            if (bounds.IsEmpty ? window.Contains(bounds.Center) : window.Overlaps(bounds))
+                shown.Add(new ShownWidget(widget, bounds.Intersect(window), IsClipped: item.Clip is not null));
+        }
+
+        return shown;
+    }
 
     internal static void UpdateLayouts()
     {

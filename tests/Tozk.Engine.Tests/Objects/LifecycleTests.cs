@@ -2,10 +2,14 @@ namespace Tozk.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
 {
-    private readonly Probe m_parent = new("p");
-    private readonly Probe m_child = new("c");
+    private readonly Probe m_parent;
+    private readonly Probe m_child;
 
-    public LifecycleTests() => m_parent.Add(m_child);
+    public LifecycleTests()
+    {
+        m_parent = new Probe("p");
+        m_child = m_parent.Add(new Probe("c"));
+    }
 
     [Fact]
     public void ASubtreeIsCreatedThenEnabledThenStartedOnceItJoinsAScene()

@@ -2,8 +2,10 @@ namespace Tozk.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Component m_owner = Scenes.Add(new Component());
+    private readonly Component m_owner;
     private readonly List<long> m_ranAt = [];
+
+    public RoutineTests() => m_owner = Scenes.Add(new Component());
 
     [Theory]
     [InlineData(0f, false, 1f, 1)]

@@ -57,7 +57,8 @@ internal sealed class GalleryCommand : Command
         {
             using var game = new GameDriver(GalleryLanguages.Apply(shot.Setup, language));
             shot.Arrange(game);
-            return [];
+            game.Shot(Path.Combine(folder, language, shot.Name + ".png"));
+            return LabelCheck.Findings();
         }
         catch (Exception error)
         {
