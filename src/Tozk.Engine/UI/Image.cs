@@ -89,8 +89,8 @@ public class Image(Sprite? sprite = null) : Widget
             for (int cell = 0; cell < 9; cell++)
             {
                 Rect from = Slice(Source.Size, cell), to = Slice(sketch.Size, cell);
-                var scale = to.Size / from.Size;
-                sketch.Clipped(to.Inset(-0.5f), 0, () => sketch.Sprite(Source, new Rect(to.Min - from.Min * scale, Source.Size * scale)));
+                var onto = Matrix3x2.CreateScale(to.Size / from.Size, from.Min) * Matrix3x2.CreateTranslation(to.Min - from.Min);
+                sketch.Clipped(to.Inset(-0.5f), 0, () => sketch.Transformed(onto, () => sketch.Sprite(Source, new Rect(default, Source.Size))));
             }
         }
 
