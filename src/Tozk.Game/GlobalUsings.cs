@@ -1,4 +1,6 @@
 global using Kestrav;
+global using Kestrav.GDPR;
+global using Kestrav.MoreGame;
 global using Pexa;
 global using Qelt;
 global using Tozk.Engine;

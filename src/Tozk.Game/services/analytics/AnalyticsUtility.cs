@@ -3,9 +3,6 @@ namespace Tozk.Game;
 /// <summary>The one place where the game talks to the analytics service and the attribution service.</summary>
 public static partial class AnalyticsUtility
 {
-    public const string RewardAdCountKey = "ADJUST_AD_COUNT";
-    public const string InterstitialCountKey = "FB_AD_INTEL_COUNT";
-
     private static IAnalytics Client => Runtime.Service<IAnalytics>();
 
     private static string CurrentStage => StageText(InGameData.Instance.chapter, InGameData.Instance.stage);
@@ -48,12 +45,12 @@ public static partial class AnalyticsUtility
     }
 
     public static void SendADRewardEvent(string place, int receivedRuby) =>
-        SendEvent("AD", [.. AdParameters(place, RewardAdCountKey), .. NonZero(("ruby", receivedRuby))]);
+        SendEvent("AD", [.. AdParameters(place, ConstantData.KEY_AD_COUNT), .. NonZero(("ruby", receivedRuby))]);
 
     public static void SendADInterEvent(string place)
     {
         if (!string.IsNullOrEmpty(place))
-            SendEvent("AD_Inter", AdParameters(place, InterstitialCountKey));
+            SendEvent("AD_Inter", AdParameters(place, ConstantData.KEY_AD_INTEL_COUNT));
     }
 
     public static void SendADEvent(AdValue adValue, string adUnitId, string network) => Client.LogEvent(

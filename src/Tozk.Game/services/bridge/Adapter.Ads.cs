@@ -69,7 +69,7 @@ public sealed partial class Adapter
 
     private void OnRewardAdPaid(AdValue value)
     {
-        CountUp(AnalyticsUtility.RewardAdCountKey);
+        CountUp(ConstantData.KEY_AD_COUNT);
         rewardAdSendEvent?.Invoke();
         currentRewardAdCase = "";
         ReportRevenue(value, settings?.Android.RewardUnitId, AdsManager.Instance.rewardedAd);
@@ -77,7 +77,7 @@ public sealed partial class Adapter
 
     private void OnInterstitialPaid(AdValue value)
     {
-        CountUp(AnalyticsUtility.InterstitialCountKey);
+        CountUp(ConstantData.KEY_AD_INTEL_COUNT);
         AnalyticsUtility.SendADInterEvent(currentInterAdCase);
         currentInterAdCase = "";
         ReportRevenue(value, settings?.Android.InterstitialUnitId, AdsManager.Instance.fullView);

@@ -1,5 +1,3 @@
-using Kestrav.MoreGame;
-
 namespace Tozk.Game;
 
 /// <summary>The one door between the game and the services outside it: platform messages, game events and scene changes.</summary>
@@ -37,7 +35,7 @@ public sealed partial class Adapter : Component
                 SupportTools.OpenPage(Endpoints.WebHost, "/lang/game/?game_idx=25");
                 break;
             case MESSAGE.SHARE:
-                SupportTools.Share(ProductName, ApplicationId);
+                SupportTools.Share(GameHosting.Title, ConstantData.PACKAGE_NAME);
                 break;
             case MESSAGE.AD_MIDDLE_SHOW or MESSAGE.AD_MIDDLE_HIDE:
                 AdsManager.Instance.MediumView(message == MESSAGE.AD_MIDDLE_SHOW);
@@ -52,15 +50,15 @@ public sealed partial class Adapter : Component
                 ShowRewardAd(currentRewardAdCase, rewardAdSendEvent);
                 break;
             case MESSAGE.REVIEW when SupportTools.IsGPGPlatform():
-                Runtime.Service<IDevice>().Open(SupportTools.StorePageOf(ApplicationId));
+                Runtime.Service<IDevice>().Open(SupportTools.StorePageOf(ConstantData.PACKAGE_NAME));
                 break;
             case MESSAGE.REVIEW:
-                MoreManager.Instance.OpenMoregameUrl(ApplicationId);
+                MoreManager.Instance.OpenMoregameUrl(ConstantData.PACKAGE_NAME);
                 break;
             case MESSAGE.WITHDRAWAL:
                 InappManager.Instance.OpenRefundPage();
                 break;
-            case MESSAGE.HANDHELD when Preferences.GetInt("QTZ_HANDHELD", 1) == 1:
+            case MESSAGE.HANDHELD when Preferences.GetInt(ConstantData.KEY_HANDHELD, 1) == 1:
                 Send(MESSAGE.HANDHELD, Constant.Vibrate.Time, Constant.Vibrate.Power);
                 break;
         }
@@ -103,7 +101,7 @@ public sealed partial class Adapter : Component
             case EVENT.ADD_CURRENCY or EVENT.USE_CURRENCY when index == RubyIndex:
                 PlayerData.Instance.ModifyRuby(type == EVENT.ADD_CURRENCY ? value : -value);
                 break;
-            case EVENT.ADD_EXP when InGameData.Instance.contentsType == ContentsType.Normal:
+            case EVENT.ADD_EXP when InGameData.Instance.ContentsType == ContentsType.Normal:
                 PlayerData.Instance.ModifyStar(value);
                 break;
             case EVENT.USE_USABLE:

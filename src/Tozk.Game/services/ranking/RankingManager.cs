@@ -107,7 +107,7 @@ public sealed partial class RankingManager : Component
     private static List<RankingPackage> RewardBands()
     {
         DataManager.Instance.RankingLoad();
-        return [.. DataManager.Instance.rankingDataList];
+        return DataManager.Instance.rankingDataList ?? [];
     }
 
     private static StatisticUpdate StarUpdate(int stars) =>

@@ -4,7 +4,6 @@ namespace Tozk.Game;
 public sealed class TimeManager : ClassInstance<TimeManager>
 {
     private const int COUNT_CONNECT_LIMIT = 3;
-    private const string PlayTimeKey = "PLAY_TIME";
 
     // The last day of the year 9998: room for any session and time zone before a date overflows.
     private const long LatestUnixTime = 253_370_678_400;
@@ -39,13 +38,13 @@ public sealed class TimeManager : ClassInstance<TimeManager>
             if (m_recodeTime < 0)
                 m_recodeTime = now - TimeSpan.FromSeconds(Clock.RealTime).Ticks;
             if (m_playTime < 0)
-                m_playTime = Preferences.GetInt(PlayTimeKey);
+                m_playTime = Preferences.GetInt(ConstantData.KEY_PLAY_TIME);
             if (now < m_recodeTime)
                 return 0;
 
             m_playTime = (int)Math.Min(m_playTime + (now - m_recodeTime) / TimeSpan.TicksPerSecond, int.MaxValue);
             m_recodeTime = now;
-            Preferences.StoreInt(PlayTimeKey, m_playTime);
+            Preferences.StoreInt(ConstantData.KEY_PLAY_TIME, m_playTime);
             return m_playTime;
         }
     }

@@ -32,7 +32,7 @@ internal static partial class MoreImageCache
     {
         if (!File.Exists(path))
             return false;
-        if (Sprite.IsPicture(path))
+        if (Sprite.Decode(File.ReadAllBytes(path), path) is not null)
             return true;
         OnDisk(path, () => File.Delete(path));
         return false;

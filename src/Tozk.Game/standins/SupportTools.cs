@@ -1,8 +1,0 @@
-namespace Tozk.Game;
-
-public static class SupportTools
-{
-    public static bool IsGPGPlatform => true;
-
-    public static string GetLanguageCode() => "en";
-}
