@@ -8,6 +8,7 @@ global using Tozk.Game;
 global using Tozk.Platform;
 global using Zuvo;
 global using Ease = Tozk.Engine.Ease;
+global using Reward = Tozk.Game.Reward;
 
 namespace Kestrav { }
 namespace Pexa { }

@@ -1,0 +1,3 @@
+namespace Tozk.Game;
+
+public enum ContentsType { Normal, Bonus, Boss, Classic, Challenge, Quest, Line }

@@ -1,0 +1,7 @@
+namespace Tozk.Game;
+
+public sealed class RewardPackage
+{
+    public int Index { get; set; }
+    public int Amount { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Tozk.Game;
+
+public sealed class RewardUIInstance
+{
+    public static RewardUIInstance Instance => Runtime.Local<RewardUIInstance>();
+    public void DisplayOnRank(Reward reward, int positionAtReceive, Action? onReceive) { }
+}
