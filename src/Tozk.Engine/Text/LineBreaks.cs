@@ -8,6 +8,9 @@ internal static class LineBreaks
     private const string NeverLast = "（「『【〈《(";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiWordEndings = "ะำๆ";
+    private const string ThaiVowelsAndTones = "\u0E31\u0E32\u0E33\u0E34\u0E35\u0E36\u0E37\u0E38\u0E39\u0E48\u0E49";
+    private const string ThaiFinals = "งนด";
+    private const string ThaiSemivowels = "ยวอ";
 
     public static bool IsSpace(char c) => c is ' ' or '\n' or ZeroWidthSpace;
 
@@ -17,12 +20,21 @@ internal static class LineBreaks
         if (IsSpace(next) || NeverFirst.Contains(next) || NeverLast.Contains(before))
             return false;
         return IsSpace(before) || (before == '-' && char.IsLetter(next)) || IsIdeographic(before) || IsIdeographic(next)
-            || IsThaiSyllableStart(before, next);
+            || (IsThaiSyllableStart(text, index) && !text.Contains(ZeroWidthSpace));
     }
 
     private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 
-    // Thai leaves no space between words. Without a dictionary, these are the places that are sure to begin a syllable.
-    private static bool IsThaiSyllableStart(char before, char next) =>
-        ThaiLeadingVowels.Contains(next) ? !ThaiLeadingVowels.Contains(before) : ThaiWordEndings.Contains(before) && next is >= 'ก' and <= 'ฮ';
+    // Thai leaves no space between words. Unless the text marks them with zero-width spaces, these are the places that
+    // can be told to begin a syllable without a dictionary.
+    private static bool IsThaiSyllableStart(string text, int index)
+    {
+        char before = text[index - 1], next = text[index];
+        if (ThaiLeadingVowels.Contains(next))
+            return !ThaiLeadingVowels.Contains(before);
+        if (next is < 'ก' or > 'ฮ')
+            return false;
+        bool bearsVowel = index + 1 < text.Length && ThaiVowelsAndTones.Contains(text[index + 1]) && !ThaiSemivowels.Contains(next);
+        return ThaiWordEndings.Contains(before) || (bearsVowel && (ThaiVowelsAndTones.Contains(before) || ThaiFinals.Contains(before)));
+    }
 }

@@ -55,8 +55,11 @@ public static class Pointer
     {
         End(own);
         own.Selected = Hovered;
-        own.Pressed = own.Selected?.FindInParents<IPressable>();
         own.PressPosition = own.LastPosition = Input.PointerPosition;
+        if (own.Selected?.FindInParents<IDraggable>() is { IsFlung: true })
+            BeginDrag(own);
+        else
+            own.Pressed = own.Selected?.FindInParents<IPressable>();
         own.Pressed?.OnPointerDown();
     }
 

@@ -15,6 +15,9 @@ public interface IPressable
 /// <summary>Takes the drags that start on a widget that blocks the pointer, or on any such below it.</summary>
 public interface IDraggable
 {
+    /// <summary>It is flying by, so a press is meant to catch it and not to click what happens to be under the pointer.</summary>
+    bool IsFlung => false;
+
     void OnDragBegin();
 
     /// <summary>Every tick of the drag, with the pointer's move since the last one in screen units.</summary>

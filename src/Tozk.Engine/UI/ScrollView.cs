@@ -11,6 +11,7 @@ public class ScrollView : Widget, IDraggable, IWheelable
     private const float ReturnPerTick = 0.22f;
     private const float OverscrollGive = 0.35f;
     private const float RestingSpeed = 12;
+    private const float FlyingSpeed = 120;
 
     private readonly int m_axis;
     private float m_wheelLeft;
@@ -44,6 +45,8 @@ public class ScrollView : Widget, IDraggable, IWheelable
     public bool IsHorizontal => m_axis == Axis.X;
 
     public bool IsDragging { get; private set; }
+
+    public bool IsFlung => Enabled && Math.Abs(Velocity) > FlyingSpeed;
 
     /// <summary>Units a second by which <see cref="Offset"/> grows.</summary>
     public float Velocity { get; set; }

@@ -25,7 +25,8 @@ public sealed class TextLayoutTests : EngineTest
     [Theory]
     [InlineData("one two-fold, 3-5", "one |two-|fold, |3-5")]
     [InlineData("「線」を、壊そう。", "「線」|を、|壊|そ|う。")]
-    [InlineData("จะถึงเส้น", "จะ|ถึง|เส้น")]
+    [InlineData("หมดก่อนที่จะถึงเส้นด้านล่าง", "หมด|ก่อน|ที่จะ|ถึง|เส้น|ด้าน|ล่าง")]
+    [InlineData("ทำลาย\u200Bบล็อก", "ทำลาย\u200B|บล็อก")]
     [InlineData("Prêt ? Oui !", "Prêt ? |Oui !")]
     public void LinesMayEndOnlyAtTheMarks(string text, string marked) =>
         Assert.Equal(marked, string.Concat(text.Select((c, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{c}" : $"{c}")));
