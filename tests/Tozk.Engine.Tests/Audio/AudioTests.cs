@@ -1,18 +1,12 @@
 namespace Tozk.Engine.Tests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : EngineTest
 {
     private const float Level = 0.5f;
 
-    private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
-    private readonly Runtime m_runtime;
     private readonly Mixer m_mixer;
 
-    public AudioTests()
-    {
-        m_runtime = new Runtime(new RuntimeOptions { DataFolder = m_folder, ContentFolder = m_folder });
-        m_mixer = Mixer.Connect();
-    }
+    public AudioTests() => m_mixer = Mixer.Connect();
 
     public static TheoryData<string> Interruptions => [.. InterruptionsByName.Keys];
 
@@ -25,12 +19,6 @@ public sealed class AudioTests : IDisposable
         ["jump"] = source => source.Time = 0.7f,
         ["deactivate"] = source => source.Active = false,
     };
-
-    public void Dispose()
-    {
-        m_runtime.Dispose();
-        Directory.Delete(m_folder, recursive: true);
-    }
 
     [Fact]
     public void A_source_keeps_its_place_through_a_pause_and_ends_in_real_time()
@@ -95,18 +83,18 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_saved_wave_plays_back_and_a_damaged_one_is_named()
     {
-        string path = Path.Combine(m_folder, "whole.wav");
+        string path = Path.Combine(Folder, "whole.wav");
         new Wave([0.25f, -0.5f, 0.125f, 0], channels: 2).Save(path);
-        File.WriteAllBytes(Path.Combine(m_folder, "cut.wav"), File.ReadAllBytes(path)[..^3]);
-        File.WriteAllText(Path.Combine(m_folder, "text.ogg"), "no music");
+        File.WriteAllBytes(Path.Combine(Folder, "cut.wav"), File.ReadAllBytes(path)[..^3]);
+        File.WriteAllText(Path.Combine(Folder, "text.ogg"), "no music");
 
-        Scenes.Add(new AudioSource(Assets.Require<AudioClip>("whole.wav"))).Play();
+        Scenes.Add(new AudioSource(AudioClip.FromFile(path))).Play();
         float[] heard = new float[6];
         m_mixer.Read(heard);
 
         Assert.Equal([0.25f, -0.5f, 0.125f, 0, 0, 0], heard.Select(sample => MathF.Round(sample, 3)));
-        foreach (string key in (string[])["cut.wav", "text.ogg"])
-            Assert.Equal(key, Assert.Throws<ContentException>(() => Assets.Require<AudioClip>(key).Length).Asset);
+        foreach (var clip in Directory.GetFiles(Folder).Except([path]).Select(AudioClip.FromFile))
+            Assert.StartsWith(clip.Name, Assert.Throws<ContentException>(() => clip.Length).Message);
     }
 
     /// <summary>One second that rises and falls smoothly, so that a sample tells the position and any step is a click.</summary>
@@ -119,8 +107,7 @@ public sealed class AudioTests : IDisposable
     private float[] Record(int ticks)
     {
         float[] stereo = new float[ticks * Mixer.FramesPerTick * Mixer.Channels];
-        for (int i = 0; i < ticks; i++)
-            m_runtime.Tick();
+        Tick(ticks);
         m_mixer.Read(stereo);
         return [.. stereo.Where((_, index) => index % Mixer.Channels == 0)];
     }
