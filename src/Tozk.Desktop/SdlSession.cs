@@ -1,23 +1,46 @@
+using System.Runtime.InteropServices;
+
 namespace Tozk.Desktop;
 
-/// <summary>SDL, started on a real display.</summary>
+/// <summary>SDL, started on a real display. While it runs, a signal to end the process closes the window, so the game saves.</summary>
 internal sealed class SdlSession : IDisposable
 {
+    private readonly List<PosixSignalRegistration> m_signals = [];
+
     /// <exception cref="LaunchException">There is no display.</exception>
     public SdlSession()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, GameHosting.Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux())
+            PrepareForLinux();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw LaunchException.FromSdl("There is no display to open a window on");
-
-        // Lacking a display, SDL falls back on drivers that show nothing. That is only wanted when it was asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-        {
-            SDL_Quit();
-            throw new LaunchException("There is no display to open a window on.");
-        }
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+            m_signals.Add(PosixSignalRegistration.Create(signal, RequestClose));
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        m_signals.ForEach(signal => signal.Dispose());
+        SDL_Quit();
+    }
+
+    // The player's own environment variables still win over these hints.
+    private static void PrepareForLinux()
+    {
+        // Left to search, SDL makes Wayland print errors where there is none, and may settle on a driver that shows nothing.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Through XInput2 a quick click comes twice under a window manager that grabs and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+    }
+
+    private static unsafe void RequestClose(PosixSignalContext signal)
+    {
+        // If the last request is still unread the game hangs, and this signal is left to end it.
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);
+    }
 }
