@@ -44,6 +44,8 @@ public sealed class Animator : Component
         return this;
     }
 
+    public bool HasState(string state) => m_states.ContainsKey(state);
+
     public void SetTrigger(string trigger) => Play(m_triggers.GetValueOrDefault(trigger, trigger));
 
     /// <summary>Starts a state and applies its first pose. An unknown name changes nothing.</summary>

@@ -46,6 +46,7 @@ public sealed partial class Localization : Component
     public void ChangeLanguageCode(LocalizationType type)
     {
         languageCode = type;
+        Font.Default = CurrentFont;
         Preferences.StoreInt(ConstantData.KEY_LANGUAGE, (int)type);
     }
 
@@ -58,9 +59,9 @@ public sealed partial class Localization : Component
         return "";
     }
 
-    public string GetPopupText(int key) => GetText(key + PopupTextBase);
-
-    public string GetButtonText(int key) => GetText(key + ButtonTextBase);
+    /// <summary>A notice's text with the case's value for its "{0}". One that is missing says so.</summary>
+    public string Describe(int key, string? caseValue) =>
+        GetText(key) is { Length: > 0 } text ? text.Replace("{0}", caseValue) : $"Missing Description : {key}";
 
     /// <summary>The picture in the current language, else the English one, else null.</summary>
     public Sprite? GetSprite(string key)

@@ -1,0 +1,47 @@
+using static Tozk.Game.Enums;
+
+namespace Pexa;
+
+public sealed partial class Localization
+{
+    // The three share their files, among which a label falls back glyph by glyph. The language picks the letter forms.
+    private readonly Font englishFont = Font.Default with { Language = "en" };
+
+    private Font ThaiFont => englishFont with { Language = "th" };
+
+    private Font arialFont => englishFont with
+    {
+        Language = languageCode switch
+        {
+            LocalizationType.zhs => "zh-Hans",
+            LocalizationType.zht => "zh-Hant",
+            _ => NameOf(languageCode),
+        },
+    };
+
+    private Font CurrentFont => languageCode switch
+    {
+        LocalizationType.en or LocalizationType.ko => englishFont,
+        LocalizationType.th => ThaiFont,
+        _ => arialFont,
+    };
+
+    /// <summary>The text as that label must be given it. The label gets the language's font.</summary>
+    public string GetText(int key, Label? text)
+    {
+        ConvertFont(text);
+        return text is not null && languageCode == LocalizationType.th ? ThaiGlyphs.Adjust(GetText(key)) : GetText(key);
+    }
+
+    public string GetPopupText(int key, Label? text = null) => GetText(key + PopupTextBase, text);
+
+    public string GetButtonText(int key, Label? text = null) => GetText(key + ButtonTextBase, text);
+
+    public void ConvertFont(Label? text) => text?.Font = CurrentFont;
+
+    public void ConvertFont(IEnumerable<Label?>? texts)
+    {
+        foreach (var text in texts ?? [])
+            ConvertFont(text);
+    }
+}
