@@ -1,6 +1,6 @@
 namespace Tozk.Game;
 
-public sealed class SaveManager
+public sealed class SaveManager : Component
 {
     public static SaveManager Instance => Runtime.Local<SaveManager>();
     public Action<bool>? OnLoadLocalData;
@@ -9,6 +9,8 @@ public sealed class SaveManager
     public void SetData(string key, string data) { }
     public bool IsVersionDifferent(string key, long version) => true;
     public void ServerSave(bool freePass) { }
+    public void ConnectRefreshEvent(Action handler) { }
+    public void DisconnectRefreshEvent(Action handler) { }
     public void ModifyDataChangeState(bool changed) { }
     public void SignInEvent(string playerID, IReadOnlyDictionary<string, UserDataRecord> data) { }
 }

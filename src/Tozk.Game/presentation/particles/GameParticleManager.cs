@@ -52,7 +52,7 @@ public sealed class GameParticleManager : Component
             parent.Add(effect);
         effect.Position = position;
         effect.Active = true;
-        (effect as BaseParticle)?.Show();
+        effect.Find<BaseParticle>()?.Show();
         return effect;
     }
 

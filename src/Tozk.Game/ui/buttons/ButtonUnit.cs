@@ -3,10 +3,8 @@ namespace Tozk.Game;
 /// <summary>A widget that is pressed as a whole, such as a list's slot: it gives way, sounds and calls its handlers.</summary>
 public class ButtonUnit : SFXHandler, IPressable
 {
-    protected const string TRIGGER_DOWN = "Pressed";
-    protected const string TRIGGER_UP = "Selected";
-
-    private const float PressedScale = 0.94f;
+    protected const string TRIGGER_DOWN = Motion.Pressed;
+    protected const string TRIGGER_UP = Motion.Released;
 
     /// <summary>A subclass may redefine its two states.</summary>
     protected readonly Animator m_buttonAnimator;
@@ -16,9 +14,7 @@ public class ButtonUnit : SFXHandler, IPressable
     public ButtonUnit()
     {
         BlocksPointer = true;
-        m_buttonAnimator = Add(new Animator()
-            .State(TRIGGER_DOWN, 0, _ => Scale = new Vector2(PressedScale))
-            .State(TRIGGER_UP, 0.16f, t => Scale = new Vector2(float.Lerp(PressedScale, 1, Ease.Spring(t)))));
+        m_buttonAnimator = Add(Motion.Press(this));
     }
 
     public delegate void ClickEvent();

@@ -7,14 +7,14 @@ namespace Tozk.Game;
 public abstract class BaseUI : SFXHandler
 {
     /// <summary>The state of the window's animator that plays at each start.</summary>
-    public const string ANIM_START = "StartInterface";
+    public const string ANIM_START = Motion.Opening;
 
     private const SortingLayer VALUE_LAYER_UI = Engine.SortingLayer.UI;
     private const float AnimationEnd = 0.98f;
 
     protected bool m_initialized;
 
-    /// <summary>Unless the window sets one, its own animator or else the first below it that has the start state.</summary>
+    /// <summary>Unless the window sets one, the first animator below it that has the start state.</summary>
     protected Animator? m_anim;
 
     private List<ParticleSystem> m_particleRenderers = [];
@@ -68,8 +68,7 @@ public abstract class BaseUI : SFXHandler
     protected override void OnCreate()
     {
         m_particleRenderers = FindAll<ParticleSystem>(includeInactive: true);
-        m_anim ??= Children.OfType<Animator>().FirstOrDefault()
-            ?? FindAll<Animator>(includeInactive: true).Find(animator => animator.HasState(ANIM_START));
+        m_anim ??= FindAll<Animator>(includeInactive: true).Find(animator => animator.HasState(ANIM_START));
     }
 
     protected override void OnDestroy() => DisconnectRefresh();

@@ -6,21 +6,23 @@ public sealed class Toast : Canvas
     public const float UsualDuration = 1.5f;
 
     private readonly Label m_toastText;
-    private Routine? m_countdown;
 
     public Toast()
     {
         (Active, IgnoresPointer) = (false, true);
-        m_toastText = Add(new Label("", new TextStyle(30)));
+        m_toastText = new Caption(Theme.Sentence).Wide(32);
+        var plate = new Column { PaddingStart = 24, PaddingEnd = 24 }.Wide(48).At(Anchor.Center, 0, -180);
+        Add(plate.With(Ground.Plate(Theme.Well.WithAlpha(0.94f), 36, Theme.Rim), m_toastText).Popping());
     }
 
     public string Text => m_toastText.Text;
 
     public void Show(string text, float duration, int order)
     {
-        m_countdown?.Stop();
+        // Going off ends the former countdown and lets the plate pop again.
+        Active = false;
         (m_toastText.Text, SortingOrder, Active) = (text, order, true);
-        m_countdown = StartRoutine(CountDown(duration));
+        StartRoutine(CountDown(duration));
     }
 
     private IEnumerator<Wait> CountDown(float duration)

@@ -1,0 +1,6 @@
+namespace Tozk.Game;
+
+public static class Notice
+{
+    public static bool IsActive => false;
+}
