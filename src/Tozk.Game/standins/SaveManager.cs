@@ -10,7 +10,7 @@ public sealed class SaveManager : Component
     public bool IsVersionDifferent(string key, long version) => true;
     public void ServerSave(bool freePass) { }
     public void ConnectRefreshEvent(Action handler) { }
-    public void DisconnectRefreshEvent(Action handler) { }
+    public void DisconnectRefrshEvent(Action handler) { }
     public void ModifyDataChangeState(bool changed) { }
     public void SignInEvent(string playerID, IReadOnlyDictionary<string, UserDataRecord> data) { }
 }

@@ -37,7 +37,7 @@ public sealed class CameraController : Component
         // The camera may be a later sibling that is not running yet.
         var camera = Own.m_cam = Camera.Main ?? Scenes.Find<Camera>();
         Own.m_processFX = camera?.Children.FirstOrDefault();
-        if (camera is not null && SupportTools.IsGPGPlatform)
+        if (camera is not null && SupportTools.IsGPGPlatform())
             AddBars(camera);
         RefreshResolution();
     }

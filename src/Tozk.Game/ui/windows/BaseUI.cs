@@ -79,5 +79,5 @@ public abstract class BaseUI : SFXHandler
             (particles.SortingLayer, particles.SortingOrder) = (VALUE_LAYER_UI, (particles.SortingOrder ?? 0) + orders);
     }
 
-    private void DisconnectRefresh() => Singleton<SaveManager>.Registered?.DisconnectRefreshEvent(Refresh);
+    private void DisconnectRefresh() => Singleton<SaveManager>.Registered?.DisconnectRefrshEvent(Refresh);
 }
