@@ -1,0 +1,7 @@
+namespace Qelt;
+
+/// <summary>A grid cell: the column from the left, and the row counted upward from the launch line.</summary>
+public readonly record struct Point(int x, int y)
+{
+    public Point Below => new(x, y - 1);
+}
