@@ -7,6 +7,7 @@ public static class BoardBuilder
     public const int DoubledOffset = 1000;
 
     private const int LastPlainId = 2000;
+    private const int ChaptersPerReplay = 3;
     private const int ReplayHpStep = 5;
     private const int MaxReplayHp = 20;
 
@@ -51,10 +52,11 @@ public static class BoardBuilder
 
     private static int ReplayHpOf(int chapter)
     {
-        int level = DataManager.RepeatLevelOf(chapter);
+        if (chapter <= ConstantData.MapChapterCount)
+            return 0;
+        int level = (chapter - ConstantData.MapChapterCount - 1) / ChaptersPerReplay + 1;
         int replayHp = Math.Min(ReplayHpStep * level, MaxReplayHp);
-        if (level > 0)
-            Log.Info($"Repeat Value is {level}, ReplayBaseHP is {replayHp}");
+        Log.Info($"Repeat Value is {level}, ReplayBaseHP is {replayHp}");
         return replayHp;
     }
 

@@ -9,8 +9,6 @@ public sealed partial class DataManager : Component
     public const string IdHpPrefix = "RawData/IDHpData/IDHpData_";
     public const string LineHpPrefix = "RawData/LineHpData/LineHpData_";
     private const string HeaderKey = "RawData/MapHadData.txt";
-    private const int LastOwnChapter = 60;
-    private const int RepeatedChapters = 3;
 
     private readonly Dictionary<int, StageData.LineHp> m_lineHpList = [];
     private Dictionary<int, StageData.Had> m_mapHadList = [];
@@ -21,20 +19,6 @@ public sealed partial class DataManager : Component
     public bool isInit { get; private set; }
 
     public int GetUpdatePercentValue => 100;
-
-    /// <summary>The chapter whose maps a chapter plays: the late ones replay the last three in turn. Logs such a replay.</summary>
-    public static int MapChapterOf(int chapter)
-    {
-        if (chapter <= LastOwnChapter)
-            return chapter;
-        int mapChapter = LastOwnChapter - RepeatedChapters + 1 + (chapter - LastOwnChapter - 1) % RepeatedChapters;
-        Log.Info($"# Repeat Stage! Chapter is {chapter}, Map Chapter is {mapChapter}.");
-        return mapChapter;
-    }
-
-    /// <summary>How many times the last three chapters have come round by this one; 0 for a chapter with its own maps.</summary>
-    public static int RepeatLevelOf(int chapter) =>
-        chapter <= LastOwnChapter ? 0 : (chapter - LastOwnChapter - 1) / RepeatedChapters + 1;
 
     public void init()
     {
@@ -50,7 +34,7 @@ public sealed partial class DataManager : Component
     /// <summary>A new record of the stage's map, which the caller may change. Every content type is read alike.</summary>
     public StageData.Stage GetMap(int chapterNumber, int stageNumber, ContentsType type)
     {
-        string key = AddressableManager.Instance.GetMapKey(MapChapterOf(chapterNumber), stageNumber);
+        string key = AddressableManager.Instance.GetMapKey(Util.Parse.ToMapChapter(chapterNumber), stageNumber);
         var file = Assets.Load<TextAsset>(key) ?? throw new ContentException($"Stage {chapterNumber}-{stageNumber}", "it has no map.");
         var stage = MapText.Parse(file);
         if (GameScene.Instance is IMapScene scene)
