@@ -49,7 +49,7 @@ public sealed record BlockKind(BlockData.ID Id, Func<BlockKind, BlockController>
     public NumberStyle? Number { get; init; } = NumberStyle.Centered;
 
     /// <summary>The colour of its emblem and its effects.</summary>
-    public Color Color { get; init; } = BlockColors.Steel;
+    public Color Color { get; init; } = Theme.Steel;
 
     public BlockEffect BreakEffect { get; init; } = BlockEffect.PlainBreak;
 

@@ -106,14 +106,14 @@ public static class BlockKinds
             };
         }
 
-        yield return Emblem(ID.ROCKET, kind => new RocketBController(kind), EffectArt.Rocket, BlockColors.Gold);
-        yield return Emblem(ID.RUBY, kind => new RubyBController(kind), EffectArt.Ruby, BlockColors.Ruby);
+        yield return Emblem(ID.ROCKET, kind => new RocketBController(kind), EffectArt.Rocket, Theme.Gold);
+        yield return Emblem(ID.RUBY, kind => new RubyBController(kind), EffectArt.Ruby, Theme.Ruby);
         yield return Emblem(ID.POISON, kind => new PoisonBController(kind), EffectArt.Poison, BlockColors.Poison) with
         {
             Range = RangeType.AROUND,
             BreakClass = BreakClass.Normal,
         };
-        yield return Emblem(ID.TARGET, kind => new TargetBController(kind), EffectArt.Target, BlockColors.Gold) with
+        yield return Emblem(ID.TARGET, kind => new TargetBController(kind), EffectArt.Target, Theme.Gold) with
         {
             Number = NumberStyle.Inset with { Scale = 0.98f },
             BreakEffect = BlockEffect.Own(ID.TARGET),
@@ -149,7 +149,7 @@ public static class BlockKinds
         yield return new(ID.ART, kind => new DSpriteBController(new PicturePiece(kind.Color, 0, shard)), ShapedArt.Shard)
         {
             Outline = shard,
-            Color = BlockColors.Shades[4],
+            Color = Theme.Shades[4],
             BreakEffect = BlockEffect.PictureBreak,
         };
     }
@@ -158,19 +158,19 @@ public static class BlockKinds
     {
         for (int index = 0; index < 3; index++)
         {
-            yield return Object(ID.RAY_WIDTH + index, kind => new BreakOController(kind), ObjectArt.Ray, BlockColors.Gold) with
+            yield return Object(ID.RAY_WIDTH + index, kind => new BreakOController(kind), ObjectArt.Ray, Theme.Gold) with
             {
                 Range = s_ranges[index],
             };
         }
 
-        yield return Object(ID.CHANGE_DIRECTION, kind => new ChangeOController(kind), ObjectArt.Scatter, BlockColors.Shades[7]);
-        yield return Object(ID.ADD_BALL_01, kind => new BallOController(kind, 1), ObjectArt.OneBall, BlockColors.Shades[1]);
-        yield return Object(ID.ADD_BALL_02, kind => new BallOController(kind, 3), ObjectArt.ThreeBalls, BlockColors.Shades[1]);
+        yield return Object(ID.CHANGE_DIRECTION, kind => new ChangeOController(kind), ObjectArt.Scatter, Theme.Shades[7]);
+        yield return Object(ID.ADD_BALL_01, kind => new BallOController(kind, 1), ObjectArt.OneBall, Theme.Shades[1]);
+        yield return Object(ID.ADD_BALL_02, kind => new BallOController(kind, 3), ObjectArt.ThreeBalls, Theme.Shades[1]);
         yield return new(ID.ONE_WAY, kind => new OnewayOController(kind), ObjectArt.Bar)
         {
             IsBlock = false,
-            Color = BlockColors.Shades[0],
+            Color = Theme.Shades[0],
             Number = NumberStyle.Inset with { Offset = new(0, -0.22f), Room = 4 },
         };
     }

@@ -1,4 +1,4 @@
-namespace Qelt;
+namespace Tozk.Game;
 
 public static partial class Constant
 {

@@ -21,7 +21,10 @@ public static class Polygons
         Edges(corners).Min(edge => Cross(Vector2.Normalize(edge.To - edge.From), point - edge.From));
 
     /// <summary>What is left of a counter-clockwise outline when every edge is moved inward by the margin.</summary>
-    public static Vector2[] Inset(Vector2[] corners, float margin) => Edges(corners).Aggregate(corners, (rest, edge) =>
+    public static Vector2[] Inset(Vector2[] corners, float margin) => Overlap(corners, corners, margin);
+
+    /// <summary>The part of an outline that lies within a counter-clockwise frame, by at least the margin.</summary>
+    public static Vector2[] Overlap(Vector2[] corners, Vector2[] frame, float margin = 0) => Edges(frame).Aggregate(corners, (rest, edge) =>
     {
         var along = Vector2.Normalize(edge.To - edge.From);
         var inward = new Vector2(-along.Y, along.X);
@@ -31,13 +34,14 @@ public static class Polygons
     /// <summary>The part of an outline on that side of a line to which the normal points.</summary>
     public static Vector2[] Clip(Vector2[] corners, Vector2 onLine, Vector2 normal)
     {
+        const float Tolerance = 1e-4f;
         List<Vector2> kept = [];
         foreach (var (from, to) in Edges(corners))
         {
             float start = Vector2.Dot(from - onLine, normal), end = Vector2.Dot(to - onLine, normal);
-            if (start >= 0)
+            if (start >= -Tolerance)
                 kept.Add(from);
-            if (start * end < 0)
+            if (Math.Min(start, end) < -Tolerance && Math.Max(start, end) > Tolerance)
                 kept.Add(Vector2.Lerp(from, to, start / (start - end)));
         }
 

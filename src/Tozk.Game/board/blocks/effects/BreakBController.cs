@@ -1,7 +1,7 @@
 namespace Qelt;
 
 /// <summary>A bomb. Its death kills every block in its reach, and so sets off the bombs among them.</summary>
-public sealed class BreakBController(BlockKind kind) : EmblemBController(kind, BlockParticles.Glints(BlockColors.Gold))
+public sealed class BreakBController(BlockKind kind) : EmblemBController(kind, BlockParticles.Glints(Theme.Gold))
 {
     protected override void OnDead(bool useEffect)
     {

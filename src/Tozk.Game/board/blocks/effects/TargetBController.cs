@@ -5,7 +5,7 @@ public sealed class TargetBController : BlockController
 {
     private ContentsType m_contentsType;
 
-    public TargetBController(BlockKind kind) : base(kind) => Look.Add(BlockParticles.Glints(BlockColors.Gold));
+    public TargetBController(BlockKind kind) : base(kind) => Look.Add(BlockParticles.Glints(Theme.Gold));
 
     protected override float GridScale => 1;
 

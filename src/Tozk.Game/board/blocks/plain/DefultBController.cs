@@ -35,7 +35,7 @@ public class DefultBController : BlockController
         if (!useEffect)
             return;
         var effect = BlockData.IsBonus && Kind.BreakEffect == BlockEffect.PlainBreak ? BlockEffect.QuarterBreak : Kind.BreakEffect;
-        effect.Show(Position, m_pIndex < 0 ? Kind.Color : BlockColors.Shades[m_pIndex]);
+        effect.Show(Position, m_pIndex < 0 ? Kind.Color : Theme.Shades[m_pIndex]);
     }
 
     private void TintParticles(int shade)
