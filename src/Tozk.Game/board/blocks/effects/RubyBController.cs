@@ -10,7 +10,7 @@ public sealed class RubyBController : BlockController
 
     protected override void OnDead(bool useEffect)
     {
-        Adapter.SendToMain(EVENT.ADD_CURRENCY, RubyCurrency, Rubies);
+        Adapter.Instance.SendToMain(EVENT.ADD_CURRENCY, RubyCurrency, Rubies);
         base.OnDead(useEffect);
     }
 }
