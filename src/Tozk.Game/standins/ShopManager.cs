@@ -1,0 +1,6 @@
+namespace Tozk.Game;
+
+public static class ShopManager
+{
+    public enum Package { NONE }
+}
