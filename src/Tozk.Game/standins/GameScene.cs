@@ -23,4 +23,5 @@ public class GameScene : Component
     public virtual void changeStatus() => changeStatusEvent?.Invoke(status);
     public virtual void changeTurn(bool isUndo) => changeTurnEvent?.Invoke(turn, isUndo);
     public virtual void breakNotice(BlockController block) { }
+    public virtual void receivePointEvent(Vector2 point) => ballData.setupPoint = ballData.setupPoint == Vector2.Zero ? point : ballData.setupPoint;
 }

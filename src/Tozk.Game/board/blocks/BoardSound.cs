@@ -10,6 +10,8 @@ internal sealed record BoardSound(string Key, float MinTime, float Volume = 1)
     public static readonly BoardSound AddBall = new("Object_Add_Ball", 0.05f);
     public static readonly BoardSound Beam = new("Object_Beam", 0.1f);
     public static readonly BoardSound DownLine = new("Stage_DownLine", 0.1f, 0.5f);
+    public static readonly BoardSound MoreBalls = new("Item_Add_Ball", 0.1f);
+    public static readonly BoardSound Rocket = new("Item_Rocket", 0.1f);
 
     public void Play() => AudioManager.Instance.Play(Key, _restart: true, MinTime, _loop: false, Volume);
 }

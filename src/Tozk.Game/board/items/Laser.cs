@@ -1,0 +1,30 @@
+namespace Qelt;
+
+/// <summary>The row laser, which kills every block of one row at once.</summary>
+public static class Laser
+{
+    private const float Reach = 7.8f;
+
+    // A picture's outline keeps to no row, so there the beam is a band and not a line.
+    private const float PictureBeamSize = 0.39f;
+
+    /// <summary>Fires along a row, counted from the bottom, and tells whether a block was hit.</summary>
+    /// <param name="type">The stage's mode.</param>
+    /// <param name="line">The row.</param>
+    /// <param name="isUnusedShowing">The beam is shown also when it hits nothing.</param>
+    public static bool Use(ContentsType type, int line, bool isUnusedShowing)
+    {
+        float y = BlockData.GetPosition(0, line, 1).Y;
+        var beam = new Vector2(type == ContentsType.Line ? PictureBeamSize : 0);
+        bool hasHit = false;
+        foreach (var hit in Physics.BoxCast(new(Constant.Map.MinPoint.X, y), beam, Vector2.UnitX, Reach, Layers.BlocksMask, []))
+        {
+            if (hit.Owner is BlockController { isBlock: true } block)
+                hasHit |= block.OnAttackedRay(true, hit.Point, 0, BlockData.RangeType.NONE);
+        }
+
+        if (hasHit || isUnusedShowing)
+            GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, new(BallData.DefultCenterPosition, y), "1300", 11);
+        return hasHit;
+    }
+}

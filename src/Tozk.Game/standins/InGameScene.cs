@@ -1,0 +1,6 @@
+namespace Qelt;
+
+public class InGameScene : Component
+{
+    public void ActiveBonusUI(int index, bool isActive) { }
+}

@@ -1,6 +1,0 @@
-namespace Qelt;
-
-public sealed class ShootObject : Component
-{
-    public void Setting(BlockController _self) { }
-}
