@@ -30,8 +30,6 @@ public interface IDevice
 
     void Vibrate(int time, int power);
 
-    bool CanOpen(string address);
-
     /// <summary>Opens the address outside the game, in the given app if there is one, or tells the player that it cannot.</summary>
     void Open(string address, string? appPackage = null);
 

@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tozk.Embedded;
+
+/// <summary>The SQLite database, opened on first use. What is interpolated into a statement is bound as a parameter.</summary>
+/// <param name="path">Null for a database in memory.</param>
+internal sealed class Database(string? path) : IDisposable
+{
+    private const int BusyTimeoutSeconds = 5;
+
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, folder TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS progress (player TEXT, key TEXT, value INTEGER NOT NULL, PRIMARY KEY (player, key));
+        CREATE TABLE IF NOT EXISTS purchases (
+            id TEXT PRIMARY KEY, player TEXT NOT NULL, product TEXT NOT NULL, closed INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS grants (id INTEGER PRIMARY KEY, game TEXT NOT NULL, user TEXT NOT NULL, reply TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, name TEXT UNIQUE COLLATE NOCASE, delete_at INTEGER);
+        CREATE TABLE IF NOT EXISTS credentials (key TEXT PRIMARY KEY, account TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS user_data (account TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (account, key));
+        CREATE TABLE IF NOT EXISTS statistics (
+            name TEXT, version INTEGER, account TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, version, account));
+        """;
+
+    private SqliteConnection? m_connection;
+
+    private SqliteConnection Connection => m_connection ??= Open();
+
+    /// <returns>How many rows were changed.</returns>
+    public int Execute(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(statement);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first value of the first row; null when there is none.</summary>
+    public string? Text(FormattableString statement) => Scalar(statement) as string;
+
+    /// <inheritdoc cref="Text"/>
+    public long? Number(FormattableString statement) => Scalar(statement) as long?;
+
+    /// <summary>Does all of the work or none of it, while other games wait.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        using var transaction = Connection.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    public void Dispose()
+    {
+        m_connection?.Dispose();
+        m_connection = null;
+    }
+
+    private object? Scalar(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Prepare(FormattableString statement)
+    {
+        var command = Connection.CreateCommand();
+        object[] names = [.. statement.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName)];
+        command.CommandText = string.Format(statement.Format, names);
+        return command;
+    }
+
+    private SqliteConnection Open()
+    {
+        if (Path.GetDirectoryName(path) is { } folder)
+            Directory.CreateDirectory(folder);
+        var settings = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA journal_mode = WAL; BEGIN IMMEDIATE; {Schema} COMMIT;";
+            command.ExecuteNonQuery();
+            return connection;
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+}
