@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Tozk.Embedded;
 
 namespace Tozk.Desktop;
 
@@ -35,9 +36,11 @@ internal static class Launcher
     private static void Play(LaunchOptions launch, RuntimeOptions options)
     {
         using var sdl = new SdlSession();
+        using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
         using var window = GameWindow.Open(launch.Software);
         using var speaker = Speaker.Open();
+        DesktopServices.Install(runtime, storage);
         Scenes.Load(GameHosting.BootScene);
         try
         {

@@ -50,6 +50,11 @@ public static class Input
     /// <summary>Hides this tick's key press from everyone who has not asked yet.</summary>
     public static void ConsumeKey() => Own.Key = null;
 
+    /// <summary>Sends every key to the handler alone until it is released. Of several traps the last one set holds.</summary>
+    public static void TrapKeys(Action<Key> handler) => Own.Traps.Add(handler);
+
+    public static void ReleaseKeys(Action<Key> handler) => Own.Traps.Remove(handler);
+
     public static void SendMove(Vector2 position) => Own.Queue.Enqueue(new Event(Kind.Move, position));
 
     public static void SendPress(Vector2 position, int button = 0, bool isTouch = false) =>
@@ -105,6 +110,9 @@ public static class Input
             case Kind.Wheel:
                 own.Wheel += next.Vector.Y;
                 break;
+            case Kind.Key when own.Traps is [.., var trap]:
+                Log.Guard((Key)next.Code, trap);
+                break;
             case Kind.Key:
                 own.Key = (Key)next.Code;
                 break;
@@ -133,6 +141,7 @@ public static class Input
     private sealed class State
     {
         public readonly Queue<Event> Queue = new();
+        public readonly List<Action<Key>> Traps = [];
         public Vector2 Position = new(-1, -1);
         public int? Pressed;
         public int? Released;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tozk.Embedded;
 
 namespace Tozk.Tools;
 
@@ -19,6 +20,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Setup = setup ?? new GameSetup();
         DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("tozk-").FullName;
+        Services = Setup is { DataFolder: null, ServicesFolder: null } ? ServiceStorage.InMemory() : ServiceStorage.InFolder(ServicesFolder);
         Runtime = Start(Setup.UtcNow, Setup.Preferences);
     }
 
@@ -31,6 +33,15 @@ public sealed partial class GameDriver : IDisposable
     public string GameFolder => GameHosting.GameFolder(DataFolder);
 
     public string ServicesFolder => Setup.ServicesFolder ?? GameHosting.ServicesFolder(DataFolder);
+
+    /// <summary>The embedded services' data, which is in memory unless the setup names a folder. It lasts across restarts.</summary>
+    public ServiceStorage Services { get; }
+
+    /// <summary>Takes the network away, or makes a service fail or hang.</summary>
+    public ServiceFaults Faults { get; } = new();
+
+    /// <summary>The pages that the game has opened in the browser.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>The running game; another one after a restart.</summary>
     public Runtime Runtime { get; private set; }
@@ -93,6 +104,7 @@ public sealed partial class GameDriver : IDisposable
             return;
         m_isDisposed = true;
         Runtime.Close();
+        Services.Dispose();
         if (Setup.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
         ThrowIfCallbackFailed();
@@ -136,6 +148,8 @@ public sealed partial class GameDriver : IDisposable
         if (preferences.Count > 0)
             Preferences.Save();
 
+        EmbeddedServices.Install(runtime, new EmbeddedOptions(Services) { Locale = Setup.Locale, OpenLink = OpenLink, Faults = Faults });
+        runtime.Provide<IServicePresenter>(new ServicePresenter());
         Setup.Prepare?.Invoke(runtime);
         if (Setup.Scene is { } scene)
             Scenes.Load(scene);
@@ -149,6 +163,12 @@ public sealed partial class GameDriver : IDisposable
         end();
         Runtime = Start(utcNow, preferences: []);
         ThrowIfCallbackFailed();
+    }
+
+    private bool OpenLink(Uri page)
+    {
+        OpenedLinks.Add(page);
+        return true;
     }
 
     private void Record(LogEntry entry)

@@ -71,6 +71,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
             ("key", not "") => () => game.Key(Member<Key>(argument)),
             ("type", not "") => () => game.Type(argument),
             ("focus", _) => () => game.Focus(IsOn(argument)),
+            ("network", _) => () => game.Faults.IsOffline = !IsOn(argument),
             ("clock", not "") => () => game.AdvanceClock(TimeSpan.FromSeconds(Number(argument))),
             ("shot", not "") => () => game.Shot(argument),
             _ => throw new DriverException($"The steps are: {Steps}."),

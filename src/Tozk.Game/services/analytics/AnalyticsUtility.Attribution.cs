@@ -5,7 +5,7 @@ public static partial class AnalyticsUtility
     /// <summary>Reports revenue.</summary>
     public static class Attribution
     {
-        private const string PurchaseTokenSetting = "PurchaseEventToken";
+        public const string PurchaseTokenSetting = "PurchaseEventToken";
 
         public enum Type
         {

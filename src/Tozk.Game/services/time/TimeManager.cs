@@ -8,6 +8,8 @@ public sealed class TimeManager : ClassInstance<TimeManager>
     // The last day of the year 9998: room for any session and time zone before a date overflows.
     private const long LatestUnixTime = 253_370_678_400;
 
+    private static readonly TimeSpan s_largestDrift = TimeSpan.FromSeconds(5);
+
     private long m_serverTime = -1;
     private float m_connectTime = -1;
     private long m_recodeTime = -1;
@@ -15,6 +17,7 @@ public sealed class TimeManager : ClassInstance<TimeManager>
     private bool m_isConnected;
     private bool m_isFocusing = true;
     private int m_currentConnectCount;
+    private DateTime m_deviceStart;
     private TimeEvent? OnRefresh;
 
     public delegate void TimeEvent();
@@ -48,6 +51,9 @@ public sealed class TimeManager : ClassInstance<TimeManager>
             return m_playTime;
         }
     }
+
+    /// <summary>When the game started, going by the device's clock now and the ticks since.</summary>
+    private static DateTime DeviceStart => Clock.UtcNow - TimeSpan.FromSeconds(Clock.RealTime);
 
     /// <summary>Asks the server for the time, unless it is known.</summary>
     public void Refresh() => StartRoutine(Connect());
@@ -95,6 +101,16 @@ public sealed class TimeManager : ClassInstance<TimeManager>
         ResumePlayTime();
     }
 
+    // The answer is carried forward by ticks, and none pass while a desktop sleeps. The device's clock shows that some may be
+    // missing, but only the server is believed about how many.
+    protected override void OnFrame()
+    {
+        if (!m_isConnected || m_serverTime < 0 || (DeviceStart - m_deviceStart).Duration() <= s_largestDrift)
+            return;
+        m_deviceStart = DeviceStart;
+        StartRoutine(Ask());
+    }
+
     private IEnumerator<Wait> Connect()
     {
         if (!Util.Device.IsNetworking())
@@ -111,19 +127,29 @@ public sealed class TimeManager : ClassInstance<TimeManager>
                 yield break;
             }
 
-            var call = Runtime.Service<IHttp>().Get(Endpoints.Server(Endpoints.TimeHost, "/ts"));
-            yield return call.Completion;
-            if (call.Error is null && long.TryParse(call.Text, out long seconds) && seconds is > 0 and <= LatestUnixTime)
-                Accept(seconds);
-            else
-                Log.Warning($"The time server gave no time: {call.Error ?? "its reply is not a Unix time"}");
+            yield return Wait.For(Ask());
         }
+    }
+
+    private IEnumerator<Wait> Ask()
+    {
+        var call = Runtime.Service<IHttp>().Get(Endpoints.Server(Endpoints.TimeHost, "/ts"));
+        yield return call.Completion;
+        if (call.Error is null && long.TryParse(call.Text, out long seconds) && seconds is > 0 and <= LatestUnixTime)
+            Accept(seconds);
+        else
+            Log.Warning($"The time server gave no time: {call.Error ?? "its reply is not a Unix time"}");
     }
 
     private void Accept(long unixSeconds)
     {
-        m_serverTime = unixSeconds;
-        m_connectTime = (float)Clock.RealTime;
+        long before = Current;
+        bool isCorrection = m_isConnected && m_serverTime >= 0;
+        (m_serverTime, m_connectTime, m_deviceStart) = (unixSeconds, (float)Clock.RealTime, DeviceStart);
+
+        // Time that was slept through is not play time.
+        if (isCorrection && m_recodeTime >= 0)
+            m_recodeTime += Current - before;
         SetConnected(true);
     }
 

@@ -5,8 +5,7 @@ public static class SupportTools
 {
     public const string KEY_UUID = "QTZ_UUID";
     public const string PcEditionSetting = "IsGPGPlatform";
-
-    private const int ShortIdLength = 12;
+    public const int ShortIdLength = 12;
 
     public static bool IsKorLan => GetLanguageCode().StartsWith("ko", StringComparison.Ordinal);
 

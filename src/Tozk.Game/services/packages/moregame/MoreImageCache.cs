@@ -27,27 +27,34 @@ internal static partial class MoreImageCache
         }
     }
 
+    /// <summary>Null when the file is missing or holds no picture.</summary>
+    public static Sprite? Load(string path)
+    {
+        Sprite? picture = null;
+        if (File.Exists(path))
+            OnDisk(path, () => picture = Sprite.Decode(File.ReadAllBytes(path), Path.GetFileName(path)));
+        return picture;
+    }
+
     /// <summary>Whether the file holds a picture. One that does not is deleted, so that the next start downloads it again.</summary>
     public static bool Verify(string path)
     {
-        if (!File.Exists(path))
-            return false;
-        if (Sprite.Decode(File.ReadAllBytes(path), path) is not null)
+        if (Load(path) is not null)
             return true;
         OnDisk(path, () => File.Delete(path));
         return false;
     }
 
-    private static void OnDisk(string path, Action change)
+    private static void OnDisk(string path, Action access)
     {
         try
         {
             Directory.CreateDirectory(Runtime.Current.Options.DataFolder);
-            change();
+            access();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not change {path}: {error.Message}");
+            Log.Error($"Could not use {path}: {error.Message}");
         }
     }
 
