@@ -1,6 +1,8 @@
 namespace Tozk.Engine;
 
-/// <summary>Keeps a mix below full scale: it turns a loud passage down, and rounds off the peaks that come too fast for that.</summary>
+/// <summary>
+/// Keeps a mix below full scale: it turns a loud passage down, and rounds off the peaks that come too fast for that.
+/// </summary>
 internal sealed class Limiter
 {
     private const float Knee = 0.7f;

@@ -25,7 +25,9 @@ public sealed class Mixer
     /// <summary>Starts listening to the calling thread's game. Sounds that began earlier stay unheard.</summary>
     public static Mixer Connect() => Runtime.Local<Socket>().Mixer ??= new Mixer();
 
-    /// <summary>Fills the buffer with the next frames, left and right in turn, each between -1 and 1. Any thread may call this.</summary>
+    /// <summary>
+    /// Fills the buffer with the next frames, left and right in turn, each between -1 and 1. Any thread may call this.
+    /// </summary>
     public void Read(Span<float> samples)
     {
         samples.Clear();
@@ -86,7 +88,9 @@ public sealed class Mixer
         return null;
     }
 
-    /// <summary>A free voice, or else the one that will be missed least. Muted music is not that: it may be wanted again.</summary>
+    /// <summary>
+    /// A free voice, or else the one that will be missed least. Muted music is not that: it may be wanted again.
+    /// </summary>
     private Voice SpareVoice()
     {
         static float Worth(Voice voice) => voice.IsFree ? -1 : voice.Owner is { Loop: true } ? float.MaxValue : voice.Gain;

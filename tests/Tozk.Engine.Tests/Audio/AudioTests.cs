@@ -100,7 +100,8 @@ public sealed class AudioTests : EngineTest
     /// <summary>One second that rises and falls smoothly, so that a sample tells the position and any step is a click.</summary>
     private static AudioSource Swell()
     {
-        float[] samples = [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => Level * MathF.Sin(MathF.PI * i / Mixer.SampleRate))];
+        float[] samples =
+            [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => Level * MathF.Sin(MathF.PI * i / Mixer.SampleRate))];
         return Scenes.Add(new AudioSource(new AudioClip("swell", samples)));
     }
 

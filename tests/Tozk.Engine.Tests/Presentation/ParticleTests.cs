@@ -49,7 +49,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void A_stopped_stream_thins_out_and_then_reports()
     {
-        int Alive(double time) => Enumerable.Range(0, 10).Count(i => s_stream.ParticleAt(1, i, time, 2.01, Color.White) is not null);
+        int Alive(double time) =>
+            Enumerable.Range(0, 10).Count(i => s_stream.ParticleAt(1, i, time, 2.01, Color.White) is not null);
         Assert.Equal([10, 10, 5, 0], new[] { 0.01, 2.01, 2.26, 2.52 }.Select(Alive));
 
         var system = Scenes.Add(new ParticleSystem(s_stream) { Stopped = () => m_stops++ });
@@ -83,7 +84,8 @@ public sealed class ParticleTests : EngineTest
     public void A_clip_pauses_loops_and_is_fitted_into_its_player()
     {
         var corner = Vector2.Zero;
-        var clip = new DrawnClip("1", 1, new Rect(0, 0, 4, 2), (painter, _) => corner = Vector2.Transform(new(4, 2), painter.Matrix));
+        var view = new Rect(0, 0, 4, 2);
+        var clip = new DrawnClip("1", 1, view, (painter, _) => corner = Vector2.Transform(view.Max, painter.Matrix));
         var player = new ClipPlayer { Clip = clip, Size = new Vector2(400) };
         Scenes.Add(new Canvas { player });
         Clock.TimeScale = 0;

@@ -3,7 +3,7 @@ namespace Tozk.Tools;
 /// <summary>A timbre: a few sine partials, each dying away at its own pace, under one attack and release.</summary>
 /// <param name="Attack">Seconds until it is at full strength.</param>
 /// <param name="Release">Seconds that it takes to fall silent once the note is let go.</param>
-/// <param name="Partials">For each: its frequency as a multiple of the note's, its strength, and the seconds to lose 63 % of it.</param>
+/// <param name="Partials">Each one's multiple of the note's frequency, its strength, and the seconds to lose 63 % of it.</param>
 internal sealed record Instrument(double Attack, double Release, (double Ratio, double Gain, double Decay)[] Partials)
 {
     public static Instrument Wood { get; } = new(0.002, 0.03, [(1, 1, 0.022), (2, 0.2, 0.012), (4, 0.12, 0.006)]);
@@ -45,7 +45,9 @@ internal sealed record Instrument(double Attack, double Release, (double Ratio, 
         return samples;
     }
 
-    /// <summary>A breath of noise whose band moves from one frequency to another, loudest after the given share of its time.</summary>
+    /// <summary>
+    /// A breath of noise whose band moves from one frequency to another, loudest after the given share of its time.
+    /// </summary>
     public static float[] Air(double seconds, double fromHertz, double toHertz, double peakAt)
     {
         const double Damping = 0.6;

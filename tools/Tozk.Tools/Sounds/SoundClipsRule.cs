@@ -1,6 +1,8 @@
 namespace Tozk.Tools;
 
-/// <summary>Every sound has its file and every file its recipe. The game says nothing about a missing clip: it is just silent.</summary>
+/// <summary>
+/// Every sound has its file and every file its recipe. The game says nothing about a missing clip: it is just silent.
+/// </summary>
 internal sealed class SoundClipsRule : ILintRule
 {
     private const string Prefix = SoundsCommand.Folder + "/";

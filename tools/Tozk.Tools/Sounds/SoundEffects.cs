@@ -25,7 +25,8 @@ internal static class SoundEffects
         "C5 E5 G5 A5 C6 D6 E6 G6",
     ];
 
-    public static IEnumerable<(string Name, Func<Track> Record)> All => [.. Board, .. Items, .. Stage, .. Compliments, .. Interface];
+    public static IEnumerable<(string Name, Func<Track> Record)> All =>
+        [.. Board, .. Items, .. Stage, .. Compliments, .. Interface];
 
     // A hit does not restart its clip, so the length of the two hit clips sets the pace of a volley's patter.
     private static (string, Func<Track>)[] Board =>
@@ -47,8 +48,8 @@ internal static class SoundEffects
             .InRoom(0.2f).Master(Cue)),
         ("Item_Rocket", () => new Track(0.55).Air(0, 0.55, 400, 3200, 1, peakAt: 0.35).Glide(0, Harp, "G3", "G5", 0.4, 0.35)
             .Master(Cue)),
-        ("Item_Undo", () => new Track(1).Air(0, 0.6, 3200, 400, 0.5, peakAt: 0.5).Phrase(0, Harp, "E6 C6 A5 G5 E5 D5 C5 -", 0.055, 0.6)
-            .InRoom(0.2f).Master(Cue)),
+        ("Item_Undo", () => new Track(1).Air(0, 0.6, 3200, 400, 0.5, peakAt: 0.5)
+            .Phrase(0, Harp, "E6 C6 A5 G5 E5 D5 C5 -", 0.055, 0.6).InRoom(0.2f).Master(Cue)),
     ];
 
     private static (string, Func<Track>)[] Stage =>
@@ -77,8 +78,10 @@ internal static class SoundEffects
         ("brick_sfx_16", () => new Track(1).Phrase(0, Bell, "E6 G6 D6 A6 G6 C7", 0.055).InRoom(0.25f).Master(Patter)),
         ("brick_sfx_17", () => new Track(0.9).Phrase(0, Marimba, "E5 G5", 0.08).Chord(0.16, Bell, "C6 E6", 0.1, 0.5)
             .InRoom(0.25f).Master(Cue)),
-        ("brick_sfx_18", () => new Track(0.14).Glide(0, Bubble, "E5", "A5", 0.03).Chord(0.035, Wood, "C6", 0.06, 0.6).Master(Patter)),
-        ("brick_sfx_19", () => new Track(0.14).Glide(0, Bubble, "E5", "C5", 0.03).Chord(0.04, Wood, "G4", 0.06, 0.9).Master(Patter)),
+        ("brick_sfx_18", () => new Track(0.14).Glide(0, Bubble, "E5", "A5", 0.03).Chord(0.035, Wood, "C6", 0.06, 0.6)
+            .Master(Patter)),
+        ("brick_sfx_19", () => new Track(0.14).Glide(0, Bubble, "E5", "C5", 0.03).Chord(0.04, Wood, "G4", 0.06, 0.9)
+            .Master(Patter)),
     ];
 
     /// <summary>A run that climbs higher, and lands on a fuller chord, the greater the praise.</summary>

@@ -1,6 +1,8 @@
 namespace Tozk.Tools;
 
-/// <summary>A recording in the making. A loop is stereo and wraps what runs past its end to its start; any other is mono.</summary>
+/// <summary>
+/// A recording in the making. A loop is stereo and wraps what runs past its end to its start; any other is mono.
+/// </summary>
 internal sealed class Track(double seconds, bool isLoop = false)
 {
     private const double LoudnessWindow = 0.05;
@@ -73,14 +75,17 @@ internal sealed class Track(double seconds, bool isLoop = false)
         return this;
     }
 
-    /// <summary>Brings the loudest moment to the given level in decibels, as far as the peaks allow, and ends in silence.</summary>
+    /// <summary>
+    /// Brings the loudest moment to the given level in decibels, as far as the peaks allow, and ends in silence.
+    /// </summary>
     public Track Master(double decibels)
     {
         int fade = isLoop ? 0 : (int)(Samples.Length * EndFade);
         for (int i = 0; i < fade; i++)
             Samples[^(i + 1)] *= Ease.InOut((float)i / fade);
 
-        double loudness = Samples.Chunk(FramesIn(LoudnessWindow) * Channels).Max(part => Math.Sqrt(part.Average(x => x * x)));
+        double loudness = Samples.Chunk(FramesIn(LoudnessWindow) * Channels)
+            .Max(part => Math.Sqrt(part.Average(x => x * x)));
         float gain = Math.Min((float)(Math.Pow(10, decibels / 20) / loudness), HighestPeak / Samples.Max(Math.Abs));
         for (int i = 0; i < Samples.Length; i++)
             Samples[i] *= gain;

@@ -2,17 +2,24 @@ namespace Tozk.Engine;
 
 public sealed partial record ParticleStyle
 {
-    /// <summary>Draws the particles as they are at a time since their start. A <see cref="DrawnClip"/> may call this too.</summary>
-    public void Draw(Painter painter, ulong seed, double time, Color color, double emitsUntil = double.MaxValue, Sprite? sprite = null)
+    /// <summary>
+    /// Draws the particles as they are at a time since their start. A <see cref="DrawnClip"/> may call this too.
+    /// </summary>
+    public void Draw(
+        Painter painter, ulong seed, double time, Color color, double emitsUntil = double.MaxValue, Sprite? sprite = null)
     {
         if ((IsGlow && !painter.Glows) || (!IsStream && time >= Duration))
             return;
-        sprite ??= Figure;
+        var tinted = Runtime.Local<TintedFigures>();
         var size = new Vector2(Size.Max, Size.Max * Aspect);
         for (int i = 0; i < Count; i++)
         {
-            if (ParticleAt(seed, i, time, emitsUntil, color) is { } particle)
-                painter.Draw(sprite, particle.Position, size, particle.Scale, particle.Rotation, particle.Color, Blend);
+            if (ParticleAt(seed, i, time, emitsUntil, color) is not var (position, scale, rotation, tint))
+                continue;
+            if (sprite is null)
+                painter.Draw(tinted.Get(Figure, tint), position, size, scale, rotation, Color.White.WithAlpha(tint.A), Blend);
+            else
+                painter.Draw(sprite, position, size, scale, rotation, tint, Blend);
         }
     }
 
@@ -36,7 +43,8 @@ public sealed partial record ParticleStyle
         float width = Size.At(dice.Roll()) / Size.Max * SizeOverLife(life);
         float height = width * HeightOverLife(life) * Math.Abs(Trig.Cos(Tumble.At(dice.Roll()) * age));
         var color = (Colors.Count > 0 ? Colors[index % Colors.Count] : systemColor).Lighter(Lighten);
-        return new Particle(position, new Vector2(width, height), rotation, color.WithAlpha(color.A * Alpha * AlphaOverLife(life)));
+        float alpha = color.A * Alpha * AlphaOverLife(life);
+        return new Particle(position, new Vector2(width, height), rotation, color.WithAlpha(alpha));
     }
 
     private Vector2 PositionAt(float age, float direction, ref Dice dice)

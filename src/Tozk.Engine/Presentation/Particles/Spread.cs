@@ -1,6 +1,8 @@
 namespace Tozk.Engine;
 
-/// <summary>A quantity that each particle draws for itself between two bounds. Written as <c>(1, 2)</c>, or as one number.</summary>
+/// <summary>
+/// A quantity that each particle draws for itself between two bounds. Written as <c>(1, 2)</c>, or as one number.
+/// </summary>
 public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);

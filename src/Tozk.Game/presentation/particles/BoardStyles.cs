@@ -80,7 +80,8 @@ public static class BoardStyles
         SizeOverLife = Pop,
     };
 
-    public static ParticleStyle Stars { get; } = Chips with { Figure = ParticleArt.Star, Direction = (0, 360), Size = (0.2f, 0.34f), Gravity = 5 };
+    public static ParticleStyle Stars { get; } =
+        Chips with { Figure = ParticleArt.Star, Direction = (0, 360), Size = (0.2f, 0.34f), Gravity = 5 };
 
     public static ParticleStyle Puffs { get; } = new(ParticleArt.Dot)
     {
@@ -107,19 +108,6 @@ public static class BoardStyles
         SizeOverLife = Twinkle,
     };
 
-    /// <summary>Crosses that rise from a block.</summary>
-    public static ParticleStyle Healing { get; } = new(ParticleArt.Plus)
-    {
-        Count = 4,
-        Delay = (0, 0.25f),
-        Life = (0.45f, 0.6f),
-        Area = new Vector2(Cell * 0.9f, Cell * 0.6f),
-        Gravity = -2.6f,
-        Size = (0.14f, 0.24f),
-        Lighten = 0.5f,
-        SizeOverLife = Pop,
-    };
-
     /// <summary>A band of light of the given length along the x axis, which snaps shut and leaves glints behind.</summary>
     public static ParticleStyle[] Band(float length)
     {
@@ -135,7 +123,7 @@ public static class BoardStyles
         [
             Layer(Cell * 1.1f, 0.38f) with { Alpha = 0.8f },
             Layer(Cell * 0.36f, 0.3f) with { Lighten = 0.85f },
-            Glints with { Count = 14, Delay = (0.04f, 0.24f), Area = new Vector2(length - Cell, 0), Radius = (0, 0.2f), Lighten = 0.55f },
+            Glints with { Count = 14, Delay = (0.04f, 0.24f), Area = new Vector2(length - Cell, 0), Radius = (0, 0.2f) },
         ];
     }
 }

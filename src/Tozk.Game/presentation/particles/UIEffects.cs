@@ -19,7 +19,8 @@ public static class UIEffects
         AlphaOverLife = Linger,
     };
 
-    private static readonly ParticleStyle s_glints = new(ParticleArt.Glint) { Lighten = 0.65f, Spin = (-40, 40), SizeOverLife = Twinkle };
+    private static readonly ParticleStyle s_glints =
+        new(ParticleArt.Glint) { Lighten = 0.65f, Spin = (-40, 40), SizeOverLife = Twinkle };
 
     /// <summary>A stream of paper that falls over the whole screen. Add it to a widget that fills the screen.</summary>
     public static ParticleSystem Confetti() => Stream(Color.White, s_paper with
@@ -71,17 +72,16 @@ public static class UIEffects
             Drag = 5,
             Size = (0.16f * radius, 0.3f * radius),
         },
-        s_glints with { Count = 7, Delay = (0.1f, 0.35f), Life = 0.4f, Radius = (0.5f * radius, radius), Size = (0.14f * radius, 0.3f * radius) });
+        s_glints with { Count = 7, Delay = (0.1f, 0.35f), Life = 0.4f, Radius = (radius / 2, radius), Size = radius / 4 });
 
     /// <summary>Slowly turning rays around a warm light, to stand behind a prize.</summary>
     public static ParticleSystem GlowRays(float diameter, Color? color = null)
     {
         // One whole turn in a life, so that the next particle takes over unseen.
         const float Turn = 36;
-        return Stream(
-            color ?? Theme.Gold,
-            new ParticleStyle(ParticleArt.Light) { Life = Turn, Size = 0.7f * diameter, Alpha = 0.5f },
-            new ParticleStyle(ParticleArt.Rays) { Life = Turn, Size = diameter, Spin = -360 / Turn, Lighten = 0.5f, Alpha = 0.5f, IsGlow = true });
+        var light = new ParticleStyle(ParticleArt.Light) { Life = Turn, Size = 0.7f * diameter, Alpha = 0.5f };
+        var rays = light with { Figure = ParticleArt.Rays, Size = diameter, Spin = -360 / Turn, Lighten = 0.5f, IsGlow = true };
+        return Stream(color ?? Theme.Gold, light, rays);
     }
 
     private static ParticleSystem Stream(Color color, params ParticleStyle[] styles) =>
