@@ -1,0 +1,106 @@
+namespace Tozk.Game;
+
+public sealed partial class SaveManager
+{
+    private const float UploadCoolDown = 15;
+    private const float VALUE_TIME_SAVE = -120;
+    private const float GatherTime = 0.25f;
+    private const float FirstUploadDelay = 1;
+    private const float AutosaveStep = 0.1f;
+
+    private readonly Dictionary<string, long> matchList = [];
+    private Routine? m_autosave;
+    private string sceneName = "";
+    private float coolTime;
+    private bool isWaiting;
+    private bool isFocusing = true;
+
+    private static bool IsSignedIn => BackendManager.Instance.isSignin;
+
+    /// <summary>Whether the document has changed since it was last collected for upload. Asking counts as collecting it.</summary>
+    public bool IsVersionDifferent(string key, long version)
+    {
+        bool isSame = matchList.TryGetValue(key, out long collected) && collected == version;
+        matchList[key] = version;
+        return !isSame;
+    }
+
+    /// <summary>Uploads the changed documents while signed in and idle. <paramref name="freePass"/> skips the cool-down.</summary>
+    public void ServerSave(bool freePass)
+    {
+        if (!IsSignedIn || isWaiting || (coolTime > 0 && !freePass))
+            return;
+        StartRoutine(Upload());
+        coolTime = UploadCoolDown;
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        bool isBack = hasFocus && !isFocusing;
+        isFocusing = hasFocus;
+        if (isBack)
+            ServerSave(true);
+    }
+
+    private static Dictionary<string, string> GetBlockingDuplicatedData()
+    {
+        List<KeyValuePair<string, string>> changed = [];
+        RankingManager.Instance.GetResentSaveData(changed);
+        InGameData.Instance.GetResentSaveData(changed);
+        PlayerData.Instance.GetResentSaveData(changed);
+        foreach (var container in Containers())
+            container.PackResentData(changed);
+        return changed.ToDictionary(document => document.Key, document => Conversion.GetEncryptedData(document.Value));
+    }
+
+    private static DataContainer[] Containers() =>
+    [
+        PlayerData.Instance, PlayUsable.Instance, GrowFundData.Instance,
+        RenewableBonusData.Instance, StoreManager.Instance, BuffManager.Instance,
+    ];
+
+    private void OnSceneLoaded(string loaded)
+    {
+        if (!IsSignedIn)
+            return;
+        if (sceneName is "01_Main" or "02_BonusGame" or "02_DrawGame" or "02_NormalGame")
+            ServerSave(true);
+        sceneName = loaded;
+    }
+
+    private IEnumerator<Wait> Upload()
+    {
+        isWaiting = true;
+
+        // One action often saves several documents; they travel together.
+        yield return Wait.RealSeconds(GatherTime);
+        if (IsSignedIn && GetBlockingDuplicatedData() is { Count: > 0 } batch)
+        {
+            BackendManager.Instance.UpdateUserData(batch, _ => isWaiting = false, _ => isWaiting = false);
+            yield break;
+        }
+
+        ColorLog.Log("#### Server Save Fail - convert data is null", "magenta");
+        isWaiting = false;
+    }
+
+    private void StartAutosave()
+    {
+        m_autosave?.Stop();
+        m_autosave = StartRoutine(Autosave());
+    }
+
+    private IEnumerator<Wait> Autosave()
+    {
+        yield return Wait.RealSeconds(FirstUploadDelay);
+        ServerSave(true);
+        do
+        {
+            coolTime -= AutosaveStep;
+            if (coolTime <= VALUE_TIME_SAVE)
+                ServerSave(false);
+            yield return Wait.RealSeconds(AutosaveStep);
+        }
+        while (IsSignedIn);
+    }
+}

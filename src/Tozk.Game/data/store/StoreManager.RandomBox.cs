@@ -1,0 +1,35 @@
+namespace Tozk.Game;
+
+public sealed partial class StoreManager
+{
+    private const string OpenedBoxesKey = "QTZ_RANDBOX_COUNT";
+
+    /// <summary>The prizes, the rarest first.</summary>
+    private List<RandomBoxTable> m_randTable = [];
+
+    public int GetRandomBoxConsumeValue() => Rules.randomBoxConsumeValue;
+
+    public int GetTotalWeightFromRandomBox() => m_randTable.Sum(row => row.ratio);
+
+    public int GetRandomBoxTableCount() => m_randTable.Count;
+
+    /// <summary>The prize at a place of the odds list, which begins with the highest reward index.</summary>
+    public RandomBoxTable? GetRandomBoxTable(int index) => m_randTable.Find(row => row.rewardIndex == m_randTable.Count - 1 - index);
+
+    /// <summary>Charges for a box, grants a prize drawn by weight and gives it. The caller has made sure of the coin.</summary>
+    public Reward? PullRandomBox()
+    {
+        int ticket = Rng.Game.Range(1, GetTotalWeightFromRandomBox() + 1);
+        if (m_randTable.Find(row => (ticket -= row.ratio) <= 0) is not { } prize)
+            return null;
+        PlayerData.Instance.ModifyCoin(-GetRandomBoxConsumeValue());
+        var reward = prize.ToReward();
+        reward.Dispense(false, null);
+
+        int opened = Preferences.GetInt(OpenedBoxesKey) + 1;
+        Preferences.StoreInt(OpenedBoxesKey, opened);
+        AnalyticsUtility.SendEvent(
+            "RandomBox", ["item", "stage", "opencount"], [Util.Parse.RandBoxToEventKey(prize.rewardIndex), ReachedStage, $"{opened}"]);
+        return reward;
+    }
+}
