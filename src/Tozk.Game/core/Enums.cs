@@ -77,14 +77,6 @@ public static partial class Enums
         E_Prob,
     }
 
-    public enum RewardBox
-    {
-        E_Low,
-        E_Medium,
-        E_High,
-        NUM,
-    }
-
     public enum BoxState
     {
         E_Close,

@@ -24,4 +24,5 @@ public class GameScene : Component
     public virtual void changeTurn(bool isUndo) => changeTurnEvent?.Invoke(turn, isUndo);
     public virtual void breakNotice(BlockController block) { }
     public virtual void receivePointEvent(Vector2 point) => ballData.setupPoint = ballData.setupPoint == Vector2.Zero ? point : ballData.setupPoint;
+    public void SendItemUseEvent() { }
 }

@@ -20,12 +20,8 @@ public static partial class StageData
     /// <summary>The rows of the running stage's board. The top one is the balls' headroom and shows no block.</summary>
     public static int MinHeight => BlockData.IsBonus ? Constant.Map.Bigger.MinHeight : Constant.Map.Defult.MinHeight;
 
-    /// <summary>A stage's saved result.</summary>
-    public sealed class Data
-    {
-        public int Score;
-        public int Star;
-    }
+    /// <summary>The best score and the most stars won in a stage, perhaps in different plays.</summary>
+    public sealed record Data(int Score, int Star);
 
     /// <summary>The state at the start of a turn, to which an undo returns.</summary>
     public sealed class Rollback

@@ -58,9 +58,13 @@ public static partial class CSVReader
                 if (accept(cells))
                     rows.Add((T)new T().Load(cells));
             }
-            catch (IndexOutOfRangeException)
+            catch (Exception error) when (error is IndexOutOfRangeException or ArgumentOutOfRangeException)
             {
                 throw new ContentException(source, $"{cells.Length} cells are too few.", index + 1);
+            }
+            catch (FormatException error)
+            {
+                throw new ContentException(source, error.Message, index + 1);
             }
         }
 

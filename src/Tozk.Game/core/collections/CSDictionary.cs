@@ -16,6 +16,8 @@ public sealed class CSDictionary<T1, T2>(int count = 0)
     /// <summary>In the order of <see cref="Keys"/>.</summary>
     public IReadOnlyList<T2> Values => m_valueList;
 
+    public IEnumerable<(T1 Key, T2 Value)> Entries => m_keyList.Zip(m_valueList);
+
     public T2? this[T1 key]
     {
         get => m_keyList.IndexOf(key) is >= 0 and var index ? m_valueList[index] : default;
@@ -32,6 +34,13 @@ public sealed class CSDictionary<T1, T2>(int count = 0)
             return;
         m_keyList.Add(key);
         m_valueList.Add(value);
+    }
+
+    /// <summary>Replaces the key's value, or adds the entry.</summary>
+    public void Put(T1 key, T2 value)
+    {
+        Add(key, value);
+        this[key] = value;
     }
 
     public void Remove(T1 key) => Remove(key, out _);

@@ -33,7 +33,7 @@ public sealed class BuffManager : DataContainer<BuffManager>
             return;
         for (int slot = 0; slot < (int)Enums.Buffs.NUM; slot++)
         {
-            if (!IsRunning(slot, upload: true))
+            if (!IsLive(slot, upload: true))
                 RemoveBuff(slot);
         }
     }
@@ -50,7 +50,7 @@ public sealed class BuffManager : DataContainer<BuffManager>
     public void RemoveBuff(int buffType) => Remove(buffType, upload: true);
 
     /// <typeparam name="T"><see cref="Enums.Buffs"/>, <see cref="Enums.RewardType"/> or <see cref="Boost.Type"/>.</typeparam>
-    public bool IsBuff<T>(T buffType) => IsRunning(Util.Parse.BuffTypeToInt(buffType), upload: true);
+    public bool IsBuff<T>(T buffType) => IsLive(Util.Parse.BuffTypeToInt(buffType), upload: true);
 
     /// <summary>The time left as a countdown text; empty for a buff that the player does not have.</summary>
     public string GetBuffTimer<T>(T buffType)
@@ -72,7 +72,7 @@ public sealed class BuffManager : DataContainer<BuffManager>
 
     public void Cheat_RemoveBuff(int buffType) => Remove(buffType, upload: false);
 
-    public bool Cheat_IsBuff<T>(T buffType) => IsRunning(Util.Parse.BuffTypeToInt(buffType), upload: false);
+    public bool Cheat_IsBuff<T>(T buffType) => IsLive(Util.Parse.BuffTypeToInt(buffType), upload: false);
 
     public void ConnectRefreshEvent(ChangeEvent? handler) => Handlers.Connect(ref OnRefresh, handler);
 
@@ -123,7 +123,7 @@ public sealed class BuffManager : DataContainer<BuffManager>
     private TimeSpan TimeLeft(int slot) =>
         IsHeld(slot) ? TimeSpan.FromTicks(m_buffTimeList[slot]) : LocalTicks.Between(LocalTicks.Server, m_buffTimeList[slot]);
 
-    private bool IsRunning(int slot, bool upload)
+    private bool IsLive(int slot, bool upload)
     {
         if (slot == HeartsSlot)
             return PlayUsable.Instance.IsPerpetual();

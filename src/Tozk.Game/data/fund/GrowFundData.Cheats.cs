@@ -22,7 +22,7 @@ public sealed partial class GrowFundData
         if (m_isActivePayment == active)
             return;
         m_isActivePayment = active;
-        foreach (var (step, flags) in m_flagList.ToList())
+        foreach (var (step, flags) in m_flagList.Entries.ToList())
             m_flagList[step] = flags with { payReceived = active && flags.payReceived };
         SaveToLocal(false);
     }

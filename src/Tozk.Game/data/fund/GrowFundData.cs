@@ -134,7 +134,7 @@ public sealed partial class GrowFundData : DataContainer<GrowFundData>
     protected override SaveDocument PackData() => new()
     {
         ["active"] = m_isActivePayment,
-        ["flag"] = SaveValue.OfRecords(m_flagList.Select(entry => new SaveDocument
+        ["flag"] = SaveValue.OfRecords(m_flagList.Entries.Select(entry => new SaveDocument
         {
             ["key"] = entry.Key,
             ["v1"] = entry.Value.defaultReceived,

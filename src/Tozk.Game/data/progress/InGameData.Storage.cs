@@ -76,7 +76,7 @@ public sealed partial class InGameData
             BallList = [.. InitializationValue.Balls],
             ADCountList = FullAdCounts(),
         };
-        Preferences.StoreInt(ReviewKey, ReviewPrompts);
+        Preferences.StoreInt(ConstantData.KEY_REVIEW, ReviewPrompts);
         LocalSave(false);
     }
 

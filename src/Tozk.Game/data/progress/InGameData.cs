@@ -4,11 +4,10 @@ namespace Qelt;
 public sealed partial class InGameData : Component
 {
     public const int ChapterCount = 100;
-    public const int StagesPerChapter = 27;
+    public const int StagesPerChapter = ConstantData.StagesPerChapter;
     public const int MaxStar = 3;
     public const int MaxWinStack = 3;
 
-    private const string ReviewKey = "QTZ_REVIEW";
     private const int ReviewPrompts = 2;
     private const int FirstChapterWithAds = 2;
 
@@ -59,8 +58,8 @@ public sealed partial class InGameData : Component
     /// <summary>How many more times the player may be asked for a review.</summary>
     public int reviewCount
     {
-        get => Preferences.GetInt(ReviewKey, ReviewPrompts);
-        set => Change(reviewCount, value, upload: false, () => Preferences.StoreInt(ReviewKey, value));
+        get => Preferences.GetInt(ConstantData.KEY_REVIEW, ReviewPrompts);
+        set => Change(reviewCount, value, upload: false, () => Preferences.StoreInt(ConstantData.KEY_REVIEW, value));
     }
 
     public int winStack => package.WinStack;

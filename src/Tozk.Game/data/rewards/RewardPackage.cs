@@ -1,4 +1,10 @@
 namespace Tozk.Game;
 
-/// <summary>One reward of a ranking: its type code and its amount.</summary>
-public sealed record RewardPackage(int Index, int Amount);
+/// <summary>One reward of a ranking.</summary>
+public sealed record RewardPackage
+{
+    /// <summary>The reward's type code.</summary>
+    public int Index { get; init; }
+
+    public int Amount { get; init; }
+}

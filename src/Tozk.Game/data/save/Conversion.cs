@@ -12,12 +12,12 @@ public static class Conversion
     /// <exception cref="CryptographicException">The cipher is not set up.</exception>
     public static string GetEncryptedData(string? data) => string.IsNullOrEmpty(data)
         ? ""
-        : BytesToString(Rijndael.Encryption(data) ?? throw new CryptographicException("The document cannot be enciphered."));
+        : BytesToString(Zuvo.Rijndael.Encryption(data) ?? throw new CryptographicException("The document cannot be enciphered."));
 
     /// <exception cref="FormatException">The text is not an enciphered document.</exception>
     public static string GetDecryptedData(string? data) => string.IsNullOrEmpty(data)
         ? ""
-        : Rijndael.Decryption(StringToBytes(data)) ?? throw new FormatException("The text cannot be deciphered.");
+        : Zuvo.Rijndael.Decryption(StringToBytes(data)) ?? throw new FormatException("The text cannot be deciphered.");
 
     public static string BytesToString(byte[] bytes) => Convert.ToBase64String(bytes);
 

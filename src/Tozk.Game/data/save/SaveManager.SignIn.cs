@@ -80,8 +80,8 @@ public sealed partial class SaveManager
                 GameScene.Instance?.SendItemUseEvent();
             else
                 InterfaceManager.Instance?.Escape();
-            Preferences.StoreInt("QTZ_RESUME", 1);
-            Scenes.Load("04_Loading");
+            Preferences.StoreInt(ConstantData.KEY_RESUME, 1);
+            Scenes.Load(ConstantData.SCENE_LOAD);
         });
     }
 
@@ -114,7 +114,7 @@ public sealed partial class SaveManager
         OnLoadServerData?.Invoke(records);
 
         // The next start reads this folder alone, so it must be whole before the preference points to it.
-        SetData("Ranking", RankingManager.Instance.GetSaveData());
+        RankingManager.Instance.WriteRecord();
         SetData(InGameData.KEY_DATA, InGameData.Instance.GetSaveData());
         SetData(PlayerData.KEY_DATA_CURRENCY, PlayerData.Instance.GetSaveData());
         foreach (var container in containers)

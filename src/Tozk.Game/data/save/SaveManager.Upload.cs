@@ -63,7 +63,8 @@ public sealed partial class SaveManager
     {
         if (!IsSignedIn)
             return;
-        if (sceneName is "01_Main" or "02_BonusGame" or "02_DrawGame" or "02_NormalGame")
+        if (sceneName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL
+            or ConstantData.SCENE_GAME_BONUS or ConstantData.SCENE_GAME_DRAW)
             ServerSave(true);
         sceneName = loaded;
     }

@@ -10,6 +10,8 @@ public sealed partial class SaveManager : Component
 
     private readonly SaveFiles m_files = new();
     private RefreshEvent? OnRefreshInterface;
+    private LoadFromLocalEvent? OnLoadLocalData;
+    private LoadFromServerEvent? OnLoadServerData;
 
     public delegate void RefreshEvent();
 
@@ -18,11 +20,6 @@ public sealed partial class SaveManager : Component
     public delegate void LoadFromServerEvent(IReadOnlyDictionary<string, UserDataRecord> dataFromServer);
 
     public static SaveManager Instance => Singleton<SaveManager>.Persistent(() => new());
-
-    /// <summary>Raised for the guest's folder (with true) and then for the player's. Connect with <see cref="ConnectLoaders"/>.</summary>
-    public LoadFromLocalEvent? OnLoadLocalData;
-
-    public LoadFromServerEvent? OnLoadServerData;
 
     /// <summary>The name of the folder in use: the player who signed in last, or the guest.</summary>
     public string playerID { get; private set; } = GuestId;
@@ -41,7 +38,8 @@ public sealed partial class SaveManager : Component
     public T? Load<T>(string key, Func<string, T> parse) where T : class => m_files.Read(PathOf(key), parse);
 
     /// <summary>What <paramref name="parse"/> makes of the backend's copy; null when there is none or it is damaged.</summary>
-    public T? LoadRecord<T>(IReadOnlyDictionary<string, UserDataRecord> records, string key, Func<string, T> parse) where T : class
+    public T? LoadRecord<T>(IReadOnlyDictionary<string, UserDataRecord> records, string key, Func<string, T?> parse)
+        where T : class
     {
         try
         {
@@ -58,6 +56,7 @@ public sealed partial class SaveManager : Component
 
     public string unpackagingData(string? _data) => Conversion.GetDecryptedData(_data);
 
+    /// <summary>Joins the sign-in merge: the guest's folder is loaded (with true), then the player's, then the backend.</summary>
     public void ConnectLoaders(LoadFromLocalEvent local, LoadFromServerEvent server)
     {
         Handlers.Connect(ref OnLoadLocalData, local);

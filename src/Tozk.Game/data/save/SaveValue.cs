@@ -26,7 +26,7 @@ public readonly record struct SaveValue(string Text)
 
     /// <summary>A map, as an array of objects with the keys "key" and "value".</summary>
     public static SaveValue OfMap<T>(CSDictionary<int, T> map, Func<T, SaveValue> write) =>
-        OfRecords(map.Select(entry => new SaveDocument { ["key"] = entry.Key, ["value"] = write(entry.Value) }));
+        OfRecords(map.Entries.Select(entry => new SaveDocument { ["key"] = entry.Key, ["value"] = write(entry.Value) }));
 
     public int ToInt() => Conversion.BytesToInt(Bytes);
 

@@ -7,9 +7,6 @@ public sealed class CSProduct
 {
     public const string NetworkError = "NetworkException";
 
-    /// <summary>The preference that sums the dollars spent, for analytics.</summary>
-    internal const string SpentKey = "FB_PURCHASE_PRICE";
-
     /// <summary>The cells of a catalogue row before its amounts.</summary>
     internal const int FixedCells = 7;
 
@@ -163,7 +160,7 @@ public sealed class CSProduct
     private void GrantBought()
     {
         m_element.Dispense(false, null);
-        Preferences.SetFloat(SpentKey, Preferences.GetFloat(SpentKey) + m_usdPrice);
+        Preferences.SetFloat(ConstantData.KEY_PURCHASE_PRICE, Preferences.GetFloat(ConstantData.KEY_PURCHASE_PRICE) + m_usdPrice);
         Preferences.Save();
     }
 }

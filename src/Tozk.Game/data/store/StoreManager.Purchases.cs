@@ -60,7 +60,7 @@ public sealed partial class StoreManager
         "IAP",
         ["pur", "stage", "playtime", "item", "gold", "ruby", "itemcount"],
         [
-            $"{(int)Preferences.GetFloat(CSProduct.SpentKey)}", ReachedStage, $"{TimeManager.Instance.Playtime}", pId,
+            $"{(int)Preferences.GetFloat(ConstantData.KEY_PURCHASE_PRICE)}", ReachedStage, $"{TimeManager.Instance.Playtime}", pId,
             Counter(Enums.Collects.E_Coin), Counter(Enums.Collects.E_Ruby), Counter(Enums.Collects.E_Item),
         ]);
 
@@ -69,8 +69,8 @@ public sealed partial class StoreManager
     private void RegisterInAppProducts()
     {
         var ids = Products.Where(product => product.IsInApp)
-            .Select(product => new InappManager.PIDS { pid = product.pId, Consumable = !IsNonconsumableProduct(product.Index) });
-        InappManager.Instance.Initialize([.. ids], new InappListener());
+            .Select(product => new InappManager.PIDS(product.pId, !IsNonconsumableProduct(product.Index)));
+        InappManager.Instance.Initialize(ids, new InappListener(), AppStore.Android);
     }
 
     private void Complete(CSProduct product)

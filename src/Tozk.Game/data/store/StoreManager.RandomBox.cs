@@ -2,8 +2,6 @@ namespace Tozk.Game;
 
 public sealed partial class StoreManager
 {
-    private const string OpenedBoxesKey = "QTZ_RANDBOX_COUNT";
-
     /// <summary>The prizes, the rarest first.</summary>
     private List<RandomBoxTable> m_randTable = [];
 
@@ -26,8 +24,8 @@ public sealed partial class StoreManager
         var reward = prize.ToReward();
         reward.Dispense(false, null);
 
-        int opened = Preferences.GetInt(OpenedBoxesKey) + 1;
-        Preferences.StoreInt(OpenedBoxesKey, opened);
+        int opened = Preferences.GetInt(ConstantData.KEY_RANDBOX_COUNT) + 1;
+        Preferences.StoreInt(ConstantData.KEY_RANDBOX_COUNT, opened);
         AnalyticsUtility.SendEvent(
             "RandomBox", ["item", "stage", "opencount"], [Util.Parse.RandBoxToEventKey(prize.rewardIndex), ReachedStage, $"{opened}"]);
         return reward;

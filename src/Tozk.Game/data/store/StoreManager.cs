@@ -14,10 +14,10 @@ public sealed partial class StoreManager : DataContainer<StoreManager>
     public delegate void RefreshEvent();
 
     /// <summary>The address of the page on refunds.</summary>
-    public static string URL_WITHDRAWAL => Config.Current.Get("RefundUrl", "");
+    public static string URL_WITHDRAWAL => Endpoints.Page(Endpoints.WebHost, "/refundkr.html");
 
     /// <summary>The products, in catalogue order.</summary>
-    public IEnumerable<CSProduct> Products => m_productList.Select(entry => entry.Value);
+    public IReadOnlyList<CSProduct> Products => m_productList.Values;
 
     protected override string m_key => KEY_DATA;
 

@@ -44,7 +44,7 @@ public sealed partial class PlayerData
     public void ModifyRuby(int value)
     {
         ruby = Balance(ruby, value);
-        CountSpending("FB_RUBY_CONSUME", value);
+        CountSpending(ConstantData.KEY_RUBY_CONSUME, value);
         Adapter.Instance.rubyChangeEvent?.Invoke();
         OnRubyChanged?.Invoke(ruby);
     }
@@ -52,7 +52,7 @@ public sealed partial class PlayerData
     public void ModifyCoin(int value)
     {
         coin = Balance(coin, value);
-        CountSpending("FB_COIN_CONSUME", value);
+        CountSpending(ConstantData.KEY_COIN_CONSUME, value);
         OnCoinChanged?.Invoke(coin);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class RankingManager
     /// <summary>Takes the device's copy if it is newer; with <paramref name="freePass"/>, whatever it is.</summary>
     public void LocalLoad(bool freePass)
     {
-        var stored = Read(Saves.GetData(DocumentKey));
+        var stored = Saves.Load(DocumentKey, Read);
         package = freePass ? new() : package ?? new();
         if (stored is not null && (freePass || stored.saveVersion > package.saveVersion))
         {
@@ -27,7 +27,7 @@ public sealed partial class RankingManager
     public void ServerLoad(IReadOnlyDictionary<string, UserDataRecord> userData)
     {
         var held = package;
-        var stored = userData.TryGetValue(DocumentKey, out var record) ? Read(Conversion.GetDecryptedData(record.Value)) : null;
+        var stored = Saves.LoadRecord(userData, DocumentKey, Read);
         if (held is not null && (stored is null || held.saveVersion > stored.saveVersion))
             return;
 
@@ -57,31 +57,11 @@ public sealed partial class RankingManager
             list.Add(new(DocumentKey, GetSaveData()));
     }
 
-    protected override void OnDestroy()
-    {
-        Saves.OnLoadLocalData -= LocalLoad;
-        Saves.OnLoadServerData -= ServerLoad;
-    }
+    internal void WriteRecord() => Saves.SetData(DocumentKey, GetSaveData());
 
-    private static MyRankingPackage? Read(string? text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : new MyRankingPackage(text);
-        }
-        catch (FormatException error)
-        {
-            Log.Error($"{nameof(RankingManager)} - {error.Message}");
-            return null;
-        }
-    }
+    protected override void OnDestroy() => Singleton<SaveManager>.Registered?.DisconnectLoaders(LocalLoad, ServerLoad);
 
-    private void ConnectToSaves()
-    {
-        OnDestroy();
-        Saves.OnLoadLocalData += LocalLoad;
-        Saves.OnLoadServerData += ServerLoad;
-    }
+    private static MyRankingPackage Read(string text) => new(text);
 
-    private void WriteRecord() => Saves.SetData(DocumentKey, GetSaveData());
+    private void ConnectToSaves() => Saves.ConnectLoaders(LocalLoad, ServerLoad);
 }

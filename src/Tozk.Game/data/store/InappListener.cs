@@ -1,0 +1,20 @@
+namespace Tozk.Game;
+
+/// <summary>Passes the outcomes of in-app purchases on to the store.</summary>
+public sealed class InappListener : IInappListener
+{
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions) { }
+
+    public void OnInitializeFailed(InitializationFailure reason) { }
+
+    public void OnPurchaseSuccess(StoreProduct product)
+    {
+        StoreManager.Instance.PurchaseSuccess(product.Id, false);
+        MoreManager.Instance.SetAutoIgnore(true);
+        if (!product.IsClosed)
+            AnalyticsUtility.Attribution.SendPaidEvent((double)product.Price, product.TransactionId, product.CurrencyCode);
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, InappManager.ErrorCode error) =>
+        StoreManager.Instance.PurchaseFail(product.Id, error.ToString());
+}

@@ -1,6 +1,0 @@
-namespace Tozk.Game;
-
-public static class ShopManager
-{
-    public enum Package { NONE }
-}

@@ -1,6 +1,0 @@
-namespace Tozk.Game;
-
-public class Table
-{
-    public virtual Table Load(string[] parseValues) => new();
-}
