@@ -89,6 +89,8 @@ public static class ParticleTemplates
         Block(BlockData.ID.DEFULT, Break, "Break", Theme.Shades[0], s_shatter),
         Block(BlockData.ID.DEFULT, Break + 1, "Picture", Theme.Shades[0], s_crumble),
         Block(BlockData.ID.MINI_FULL, Break, "Small", Theme.Shades[0], s_small),
+        .. Kinds(BlockData.ID.TRIANGLE_BOTTOM_LEFT, BlockData.ID.CIRCLE)
+            .Select(id => Block(id, Break, "Shape", Theme.Shades[0], s_crumble)),
         Block(BlockData.ID.EVEN, Special, "Ghost", Theme.QuietText, s_vanish),
         Block(BlockData.ID.ON_OFF, Special, "Shutter", s_pale, s_metal),
         Block(BlockData.ID.FIX, Special, "Fixed", s_pale, s_metal),
