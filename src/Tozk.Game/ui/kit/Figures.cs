@@ -46,16 +46,18 @@ public sealed record PanelFigure(float Radius = 44) : StretchFigure
     }
 }
 
-/// <summary>The night sky behind every scene.</summary>
-public sealed record SkyFigure : Figure
+/// <summary>The night sky behind every scene, with that colour along its foot.</summary>
+public sealed record SkyFigure(Color Horizon) : Figure
 {
     private const int Stars = 90;
+
+    public SkyFigure() : this(Theme.SkyBottom) { }
 
     public override Vector2 Size => Screen.DesignSize;
 
     public override void Paint(Sketch sketch)
     {
-        sketch.Box(sketch.Bounds, 0, Brush.Vertical(Theme.SkyTop, Theme.SkyMiddle, Theme.SkyBottom).At(0, 0.6f, 1));
+        sketch.Box(sketch.Bounds, 0, Brush.Vertical(Theme.SkyTop, Color.Lerp(Theme.SkyMiddle, Horizon, Horizon == Theme.SkyBottom ? 0 : 0.16f), Horizon).At(0, 0.6f, 1));
         var rng = new Rng(7);
         for (int i = 0; i < Stars; i++)
         {
