@@ -1,0 +1,3 @@
+namespace Tozk.Game;
+
+public sealed class BallArea() : Area(Enums.MainArea.E_Ball);

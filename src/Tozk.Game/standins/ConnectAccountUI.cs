@@ -1,0 +1,3 @@
+namespace Tozk.Game;
+
+public sealed class ConnectAccountUI : ButtonUnit { public void Set(Action? connectCallback) { } public void Refresh(Action? connectCallback) { } }

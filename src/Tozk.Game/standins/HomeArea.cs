@@ -1,0 +1,3 @@
+namespace Tozk.Game;
+
+public sealed class HomeArea() : Area(Enums.MainArea.E_Home);

@@ -1,0 +1,3 @@
+namespace Tozk.Game;
+
+public sealed class StoreArea() : Area(Enums.MainArea.E_Store);
