@@ -7,11 +7,14 @@ internal sealed class EffectsGallery : IGallerySet
 
     private static readonly float[] s_ages = [0.4f, 0.25f, 0.13f, 0.05f];
 
+    private static Vector2 BoardCenter => (Constant.Map.MinPoint + Constant.Map.MaxPoint) / 2;
+
     public IEnumerable<Shot> Shots() =>
     [
         ShotOf("effects-breaks", game => Strips(game, "Break", "Picture", "Small", "Ghost", "Shutter", "Set", "Bomb")),
         ShotOf("effects-locks", game => Strips(game, "Key", "Unlock", "Open", "Unchain", "Turn", "Rocket", "Ray")),
         ShotOf("effects-wide", Wide),
+        ShotOf("effects-board", Board),
         ShotOf("effects-interface", Interface),
     ];
 
@@ -31,7 +34,7 @@ internal sealed class EffectsGallery : IGallerySet
 
     private static void Wide(GameDriver game)
     {
-        var keys = Prepare(game, (Constant.Map.MinPoint + Constant.Map.MaxPoint) / 2);
+        var keys = Prepare(game, BoardCenter);
         Show(keys, "Undo", BlockData.GetPosition(5, 4));
         Show(keys, "AddBall", BlockData.GetPosition(5, -2));
         Show(keys, "Row", BlockData.GetPosition(1, 0));
@@ -42,6 +45,26 @@ internal sealed class EffectsGallery : IGallerySet
         Show(keys, "Column", BlockData.GetPosition(1, 7));
         Show(keys, "Around", BlockData.GetPosition(6, 9));
         game.Wait(0.1f);
+    }
+
+    /// <summary>A bomb and a healer among real blocks, whose numbers must stay readable.</summary>
+    private static void Board(GameDriver game)
+    {
+        Prepare(game, BoardCenter);
+        var bomb = BlockData.Create(2, 7, BlockData.ID.BREAK_CROSS);
+        var healer = BlockData.Create(6, 3, BlockData.ID.HEAL_WIDTH);
+        for (int y = 2; y < 10; y++)
+        {
+            for (int x = 0; x < Constant.Map.Defult.Width; x++)
+                (BlockData.Find(x, y) ?? BlockData.Create(x, y, BlockData.ID.DEFULT))?.hp = 12 * (y - 1);
+        }
+
+        BlockData.ChangeMax();
+        BlockData.Setup();
+        bomb?.die(useEffect: true);
+        if (healer is not null)
+            BlockEffect.ShowRange(healer.range, healer.Position, healer.Kind.Color);
+        game.Wait(0.14f);
     }
 
     private static void Interface(GameDriver game)
