@@ -41,6 +41,7 @@ internal static class Launcher
         using var window = GameWindow.Open(launch.Software);
         using var speaker = Speaker.Open();
         DesktopServices.Install(runtime, storage);
+        Clipboard.Copied += text => SDL_SetClipboardText(text);
         Scenes.Load(GameHosting.BootScene);
         try
         {

@@ -7,4 +7,13 @@ public sealed record Shot(string Name, Action<GameDriver> Arrange)
 {
     /// <summary>How the game starts; the gallery adds the language.</summary>
     public GameSetup Setup { get; init; } = new();
+
+    /// <summary>A picture of what the action opens in the lobby of a player at stage 3-14, once it has settled.</summary>
+    public static Shot InLobby(string name, Action<GameDriver> open) => new(name, game =>
+    {
+        game.EnterLobby();
+        open(game);
+        game.Wait(0.8f);
+    })
+    { Setup = GameSetup.Empty };
 }

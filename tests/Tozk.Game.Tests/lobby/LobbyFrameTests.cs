@@ -1,0 +1,85 @@
+using Tozk.Tools;
+using static Tozk.Game.Enums;
+
+namespace Tozk.Game.Tests;
+
+public sealed class LobbyFrameTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Empty();
+    private readonly List<string> m_calls = [];
+
+    public LobbyFrameTests() => m_game.EnterLobby();
+
+    private static NoticeUIInstance Dialog => NoticeUIInstance.Instance;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData("Yes", false, "response dispose")]
+    [InlineData("No", false, "dispose")]
+    [InlineData("Close", true, "response")]
+    public void AQuestionRunsTheCallbacksThatItsAnswerMakesDue(string button, bool forced, string expected)
+    {
+        Dialog.DisplaySelectable(NoticeDescription.E_Confirm_Purchase, null, Call("response"), Call("dispose"), forced);
+        m_game.Click(button);
+        Assert.Equal(expected, string.Join(' ', m_calls));
+        Assert.False(InterfaceManager.Instance.IsExistDisplaying());
+    }
+
+    [Fact]
+    public void ALateErrorDoesNotInheritTheAnswerOfTheQuestionItReplaces()
+    {
+        m_game.Key(Key.Escape);
+        Assert.True(m_game.IsShown("MoreGames"));
+        Dialog.Display(NoticeDescription.E_Network_Disconnect);
+        m_game.Click("Yes");
+        Assert.False(m_game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void ANoticeShownByAResponseStaysOpenUntilEmptyInputClosesItThroughTheStack()
+    {
+        Dialog.Display("first", () => Dialog.Display("second"));
+        m_game.Click("Yes");
+        Assert.Equal((true, "second"), (Dialog.isActive, Dialog.Text));
+
+        Dialog.Display("");
+        Assert.False(InterfaceManager.Instance.IsExistDisplaying());
+    }
+
+    [Fact]
+    public void TheOverlayGivesUpAfterHalfAMinute()
+    {
+        LoadUIInstance.Instance.Display(Call("job"), () => true, () => false, Call("success"), m_calls.Add);
+        m_game.Wait(29);
+        Assert.True(LoadUIInstance.Instance.isActive);
+        m_game.Wait(2);
+        Assert.Equal(["job", "-1"], m_calls);
+        Assert.False(InterfaceManager.Instance.IsExistDisplaying());
+    }
+
+    [Fact]
+    public void ACountdownWhoseGoalNeverMovesTimesOutElevenTimes()
+    {
+        var timer = MainUIInstance.Instance.Add(new TimerUI());
+        timer.Set(Times.E_Second, TimeManager.Instance!.Current + 3 * TimeSpan.TicksPerSecond, Call("out"), false);
+        timer.Play();
+        Assert.Equal("00:03", timer.Text);
+        m_game.Wait(30);
+        Assert.Equal(11, m_calls.Count);
+    }
+
+    [Fact]
+    public void TheBackdropKeepsFollowingTheClockAfterAFocusGain()
+    {
+        var cycle = Scenes.FindAll<DayCycle>().Single();
+        m_game.Focus(false);
+        m_game.Focus(true);
+        m_game.Focus(true);
+        Clock.UtcNow = Clock.UtcNow.Date.AddHours(20);
+        m_game.Wait(60);
+        Assert.Equal(3, cycle.Period);
+    }
+
+    private Action Call(string name) => () => m_calls.Add(name);
+}

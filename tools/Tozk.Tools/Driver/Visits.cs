@@ -1,0 +1,36 @@
+namespace Tozk.Tools;
+
+/// <summary>Short cuts into the middle of a game, for pictures and tests. They start from <see cref="GameSetup.Empty"/>.</summary>
+public static class Visits
+{
+    /// <summary>Writes the save of a player who has cleared everything before that stage, with a believable wallet.</summary>
+    public static void Advance(this GameDriver game, int chapter = 3, int stage = 14)
+    {
+        AddressableManager.Instance.Initialized();
+        game.Until(() => AddressableManager.Instance.isInitialized);
+        var progress = InGameData.Instance;
+        progress.init();
+        for (int cleared = 0; cleared < (chapter - 1) * InGameData.StagesPerChapter + stage - 1; cleared++)
+        {
+            var (c, s) = Math.DivRem(cleared, InGameData.StagesPerChapter);
+            int stars = c == 0 || cleared % 3 != 0 ? 3 : 2;
+            progress.SetData(c + 1, s + 1, stars, 600 * stars + 10 * s);
+        }
+
+        (progress.chapter, progress.stage) = (chapter, stage);
+        PlayerData.Instance.ModifyRuby(650 - PlayerData.Instance.ruby);
+        PlayerData.Instance.ModifyCoin(3200 - PlayerData.Instance.coin);
+        PlayerData.Instance.Renew();
+    }
+
+    /// <summary>Takes such a player through the real start-up into the lobby, and closes the windows that greet them.</summary>
+    public static void EnterLobby(this GameDriver game, int chapter = 3, int stage = 14)
+    {
+        game.Advance(chapter, stage);
+        Scenes.Load(GameHosting.BootScene);
+        game.UntilScene(ConstantData.SCENE_MAIN);
+        game.Tick(2);
+        InterfaceManager.Instance.CloseAll();
+        game.Wait(0.5f);
+    }
+}
