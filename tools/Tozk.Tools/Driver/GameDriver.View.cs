@@ -56,8 +56,19 @@ public sealed partial class GameDriver
     {
         Runtime.MakeCurrent();
         var dump = new JsonObject { ["scene"] = Scenes.CurrentName, ["tick"] = Clock.Frame };
+        if (GameScene.Instance is { } stage)
+            DescribeStage(stage, dump);
         dump["widgets"] = new JsonArray([.. Canvas.ShownWidgets().Where(IsWorthListing).Select(Describe)]);
         return dump.ToJsonString(s_readableJson);
+    }
+
+    private static void DescribeStage(GameScene stage, JsonObject dump)
+    {
+        dump["status"] = $"{stage.status}";
+        dump["turn"] = stage.turn;
+        dump["score"] = stage.score;
+        dump["balls"] = stage.ballData.totalPower;
+        dump["blocks"] = BlockData.GetActiveCount();
     }
 
     // The engine's own widgets are mere structure unless they were given a name or say something.

@@ -68,6 +68,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
             ("drag", _) when argument.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y, var toX, var toY] =>
                 () => game.Drag(Point(x, y), Point(toX, toY)),
             ("wheel", not "") => () => game.Wheel((float)Number(argument)),
+            ("aim", not "") => () => game.Aim((float)Number(argument)),
             ("key", not "") => () => game.Key(Member<Key>(argument)),
             ("type", not "") => () => game.Type(argument),
             ("focus", _) => () => game.Focus(IsOn(argument)),
@@ -84,6 +85,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         Action wait = Split(condition) switch
         {
             ("scene", not "" and var name) => () => game.UntilScene(name),
+            ("status", not "" and var name) => () => game.UntilStatus(Member<GameStatus>(name)),
             ("shown", not "" and var name) => () => game.UntilShown(name),
             _ => throw new DriverException("Say until scene NAME, until status NAME or until shown NAME."),
         };

@@ -78,6 +78,8 @@ public sealed class BuffManager : DataContainer<BuffManager>
 
     public void DisconnectRefreshEvent(ChangeEvent? handler) => OnRefresh -= handler;
 
+    public void ClearRefreshEvent() => OnRefresh = null;
+
     public override void LoadFromServer(IReadOnlyDictionary<string, UserDataRecord> dataFromServer)
     {
         base.LoadFromServer(dataFromServer);

@@ -62,6 +62,8 @@ public sealed partial class PlayerData
 
     public int GetItem(int iType) => IsKind(iType) ? currency.ItemList[iType] : 0;
 
+    public int GetItem(Item.Type type) => GetItem((int)type);
+
     public int GetBoost(int bType) => IsKind(bType) ? currency.BoostList[bType] : 0;
 
     public bool IsEmptyItem(int iType) => GetItem(iType) <= 0;
@@ -70,9 +72,13 @@ public sealed partial class PlayerData
 
     public bool AddItem(int iType, int value) => AddCount(currency.ItemList, itemsChangeEvent, iType, value);
 
+    public bool AddItem(Item.Type type, int value) => AddItem((int)type, value);
+
     public bool AddBoost(int bType, int value) => AddCount(currency.BoostList, boostsChangeEvent, bType, value);
 
     public bool UseItem(int iType) => !IsEmptyItem(iType) && AddItem(iType, -1);
+
+    public bool UseItem(Item.Type type) => UseItem((int)type);
 
     /// <summary>Spends one boost, or none while its timed buff runs.</summary>
     public bool UseBoost(int bType) => BuffManager.Instance.IsBuff((Boost.Type)bType) || (!IsEmptyBoost(bType) && AddBoost(bType, -1));

@@ -35,6 +35,9 @@ public class Slider : Widget, IPressable
 
     private float Travel => Width - Handle.Width;
 
+    /// <summary>Takes the handle from the pointer, which must press anew, and puts it at the value.</summary>
+    public void Drop(float value) => (m_isHeld, Handle.Sink, Value) = (false, 0, value);
+
     void IPressable.OnPointerDown()
     {
         (m_isHeld, Handle.Sink) = (true, 1);

@@ -1,0 +1,31 @@
+namespace Qelt;
+
+/// <summary>The values in which the modes' turn and item routines differ. Rows are those of the mode's own grid.</summary>
+public sealed record ModeRules(ContentsType Type)
+{
+    /// <summary>While the lowest block is above this row, one step brings it down to it. Null for always one row a turn.</summary>
+    public int? DescentRow { get; init; }
+
+    /// <summary>The highest row that the row-clear item reaches.</summary>
+    public int TopSweepRow { get; init; } = Constant.Map.Bigger.MinHeight;
+
+    /// <summary>The highest row that the rocket item aims at.</summary>
+    public int TopRocketRow { get; init; } = Constant.Map.TopPlayRow;
+
+    /// <summary>A block on this row turns the warning on.</summary>
+    public int WarningRow { get; init; } = 1;
+
+    /// <summary>The height of the band around that row's centre line in which a block counts.</summary>
+    public float WarningBand { get; init; }
+
+    /// <summary>A continue clears this many rows more than it is paid for, since the stage is lost that far up.</summary>
+    public int DeadLine { get; init; }
+
+    public bool EarnsCoin { get; init; }
+
+    /// <summary>Blocks that an item broke between two volleys score with the next one.</summary>
+    public bool ScoresItemBreaks { get; init; }
+
+    /// <summary>The rows above the board are counted on the stage screen.</summary>
+    public bool CountsRemainingLines { get; init; } = true;
+}
