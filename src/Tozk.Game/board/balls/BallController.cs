@@ -32,6 +32,8 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
         Wear(kind);
     }
 
+    public event Action<Contact>? Bounced;
+
     public enum Status
     {
         IDLE,
@@ -110,7 +112,11 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
         status = Status.IDLE;
     }
 
-    void IContactListener.OnContact(in Contact contact) => Head(m_steering.Steer(contact, Position.X));
+    void IContactListener.OnContact(in Contact contact)
+    {
+        Head(m_steering.Steer(contact, Position.X));
+        Bounced?.Invoke(contact);
+    }
 
     void ITriggerListener.OnTriggerEnter(in Contact contact)
     {

@@ -78,6 +78,26 @@ public sealed class Guide : Component
 
     public void changeBallSprie(int id) => m_ghost.Wear(DataManager.Instance.ballDataList[id]);
 
+    /// <summary>Draws the path from a launch point. It happens by itself while the stage is aiming.</summary>
+    public void Draw(Vector2 start)
+    {
+        isActive = true;
+        m_drawnDirection = direction;
+        int layerMask = lineType == LineType.NONE ? WallsMask : ObstaclesMask;
+        var first = Trace(start, direction, StageData.MaxGuideDistance, layerMask);
+        m_firstLine.Show(start, first.End);
+        m_ghost.Active = m_reboundLine.Active = first.Obstacle is not null;
+        if (first.Obstacle is not null)
+        {
+            m_ghost.Position = first.End;
+            m_ghost.Face(direction);
+            m_reboundLine.Show(first.End, Trace(first.End, first.Rebound, MaxReboundLength, layerMask).End);
+        }
+
+        if (lineType != LineType.CRASH)
+            block = FindTarget(start, lineType == LineType.NONE ? SearchDistance : StageData.MaxGuideDistance);
+    }
+
     protected override void OnEnable() => InGameData.Instance.changeBall += changeBallSprie;
 
     protected override void OnDisable() => InGameData.Instance.changeBall -= changeBallSprie;
@@ -104,25 +124,6 @@ public sealed class Guide : Component
         return Physics.CircleCast(start, radius, heading, distance, layerMask) is { } hit
             ? new Leg(hit.Point + hit.Normal * radius, Physics.Reflect(heading, hit.Normal), hit.Owner)
             : new Leg(start + heading * distance, heading, null);
-    }
-
-    private void Draw(Vector2 start)
-    {
-        isActive = true;
-        m_drawnDirection = direction;
-        int layerMask = lineType == LineType.NONE ? WallsMask : ObstaclesMask;
-        var first = Trace(start, direction, StageData.MaxGuideDistance, layerMask);
-        m_firstLine.Show(start, first.End);
-        m_ghost.Active = m_reboundLine.Active = first.Obstacle is not null;
-        if (first.Obstacle is not null)
-        {
-            m_ghost.Position = first.End;
-            m_ghost.Face(direction);
-            m_reboundLine.Show(first.End, Trace(first.End, first.Rebound, MaxReboundLength, layerMask).End);
-        }
-
-        if (lineType != LineType.CRASH)
-            block = FindTarget(start, lineType == LineType.NONE ? SearchDistance : StageData.MaxGuideDistance);
     }
 
     /// <summary>The block that the shot hits, directly or off one wall.</summary>

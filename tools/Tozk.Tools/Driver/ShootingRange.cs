@@ -1,0 +1,70 @@
+namespace Tozk.Tools;
+
+/// <summary>A board with walls, balls and a guide but no turns, for shooting at blocks that are placed by hand or by chance.</summary>
+public sealed class ShootingRange : Component
+{
+    private const int LowestRow = 2;
+
+    /// <param name="pixel">The size of the ball.</param>
+    public ShootingRange(int pixel = 20)
+    {
+        int id = InGameData.Instance.ballID;
+        DataManager.Instance.ballDataList[id] = new BallPackage { id = id, pixel = pixel, radius = pixel / 100f, spriteName = "Ball_0" };
+        Add(new BlockData());
+        Add(new BoardFrame());
+        Add(new RocketData());
+        Balls = Add(new BallData());
+        Guide = Add(new Guide());
+    }
+
+    public BallData Balls { get; }
+
+    public Guide Guide { get; }
+
+    /// <summary>The unit vector so many degrees clockwise from straight up.</summary>
+    public static Vector2 Aim(float degrees) => Trig.Rotate(Vector2.UnitY, -degrees);
+
+    public static Vector2 RandomAim(Rng rng) => Aim(rng.Range(-0.5f, 0.5f) * StageData.Direction);
+
+    public static BlockController Place(int x, int y, int hp, BlockData.ID id = BlockData.ID.DEFULT)
+    {
+        var block = BlockData.Create(x, y, id) ?? throw new ArgumentException($"{id} is no kind.");
+        block.hp = hp;
+        block.setup();
+        return block;
+    }
+
+    /// <summary>Fills a share of the cells with blocks of any kind, half of them plain, so that there are seams too.</summary>
+    public static void Scatter(Rng rng, float density, int maxHp)
+    {
+        HashSet<Point> taken = [];
+        for (int y = Constant.Map.TopPlayRow; y >= LowestRow; y--)
+        {
+            for (int x = 0; x < Constant.Map.Defult.Width; x++)
+            {
+                var kind = rng.Chance(0.5f) ? rng.Pick(BlockKinds.All) : BlockKinds.Of(BlockData.ID.DEFULT);
+                var cells = Enumerable.Range(0, kind.Span * kind.Span).Select(i => new Point(x + i % kind.Span, y - i / kind.Span)).ToList();
+                if (!rng.Chance(density) || cells.Exists(cell => cell.x >= Constant.Map.Defult.Width || cell.y < LowestRow || taken.Contains(cell)))
+                    continue;
+                taken.UnionWith(cells);
+                Place(x, y, rng.Range(1, maxHp + 1), kind.Id);
+            }
+        }
+
+        BoardBuilder.LinkLocks();
+    }
+
+    /// <summary>Gathers that many balls on the launch line.</summary>
+    public void Load(int count, float x)
+    {
+        Balls.pool.ForEach(ball => ball.reset());
+        (Balls.baseCount, Balls.addCount, Balls.setupPoint) = (count, 0, new Vector2(x, 1));
+        Balls.Use(Balls.setupPoint);
+    }
+
+    public void Fire(Vector2 direction)
+    {
+        Balls.Launch(direction);
+        Balls.CheckStatus();
+    }
+}
