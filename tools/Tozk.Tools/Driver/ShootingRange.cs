@@ -37,18 +37,20 @@ public sealed class ShootingRange : Component
     /// <summary>Fills a share of the cells with blocks of any kind, half of them plain, so that there are seams too.</summary>
     public static void Scatter(Rng rng, float density, int maxHp)
     {
-        HashSet<Point> taken = [];
-        for (int y = Constant.Map.TopPlayRow; y >= LowestRow; y--)
+        // A picture piece stands on no cell.
+        var kinds = BlockKinds.All.Where(kind => kind.Id != BlockData.ID.ART).ToList();
+        var rows = Enumerable.Range(LowestRow, Constant.Map.TopPlayRow - LowestRow + 1).Reverse();
+        var cells = rows.SelectMany(_ => Enumerable.Range(0, Constant.Map.Defult.Width), (y, x) => new Point(x, y)).ToList();
+        var free = cells.ToHashSet();
+        foreach (var cell in cells.Where(_ => rng.Chance(density)))
         {
-            for (int x = 0; x < Constant.Map.Defult.Width; x++)
-            {
-                var kind = rng.Chance(0.5f) ? rng.Pick(BlockKinds.All) : BlockKinds.Of(BlockData.ID.DEFULT);
-                var cells = Enumerable.Range(0, kind.Span * kind.Span).Select(i => new Point(x + i % kind.Span, y - i / kind.Span)).ToList();
-                if (!rng.Chance(density) || cells.Exists(cell => cell.x >= Constant.Map.Defult.Width || cell.y < LowestRow || taken.Contains(cell)))
-                    continue;
-                taken.UnionWith(cells);
-                Place(x, y, rng.Range(1, maxHp + 1), kind.Id);
-            }
+            var kind = rng.Chance(0.5f) ? rng.Pick(kinds) : BlockKinds.Of(BlockData.ID.DEFULT);
+            var span = Enumerable.Range(0, kind.Span);
+            var covered = span.SelectMany(_ => span, (x, y) => new Point(cell.x + x, cell.y - y)).ToList();
+            if (!free.IsSupersetOf(covered))
+                continue;
+            free.ExceptWith(covered);
+            Place(cell.x, cell.y, rng.Range(1, maxHp + 1), kind.Id);
         }
 
         BoardBuilder.LinkLocks();

@@ -9,7 +9,7 @@ internal sealed class GuideLine : Visual
 
     private readonly Sprite m_dot = new Dot();
     private Vector2 m_step;
-    private int m_dotCount;
+    private int m_stepCount;
 
     public GuideLine() => (Active, SortingLayer, SortingOrder) = (false, Tozk.Engine.SortingLayer.Effects, BallSprite.Order - 1);
 
@@ -17,14 +17,15 @@ internal sealed class GuideLine : Visual
     {
         Active = true;
         Position = start;
-        m_dotCount = (int)MathF.Round(100 * Vector2.Distance(start, end)) / PitchInHundredths;
-        m_step = m_dotCount > 0 ? Vector2.Normalize(end - start) * Pitch : Vector2.Zero;
+        m_stepCount = (int)MathF.Round(100 * Vector2.Distance(start, end)) / PitchInHundredths;
+        m_step = m_stepCount > 0 ? Vector2.Normalize(end - start) * Pitch : Vector2.Zero;
     }
 
     protected override void Draw(Painter painter)
     {
-        for (int i = 0; i < m_dotCount; i++)
-            painter.Draw(m_dot, Rect.Around(m_step * (i + 0.5f), new Vector2(DotSize)));
+        // Both ends stay free for the balls that stand there.
+        for (int i = 1; i < m_stepCount; i++)
+            painter.Draw(m_dot, Rect.Around(m_step * i, new Vector2(DotSize)));
     }
 
     // The dark rim keeps the line readable where it crosses a bright block.
