@@ -14,7 +14,6 @@ public static class ConstantData
     /// <summary>The win streak counts only in chapters above this one.</summary>
     public const int WINSTEP_OPEN_CHAPTER = 1;
 
-    public const string SCENE_BOOT = "Boot";
     public const string SCENE_AGREE = "AgreeScene";
     public const string SCENE_MORE = "MoreScene";
     public const string SCENE_INTRO = "00_Intro";

@@ -1,0 +1,35 @@
+namespace Tozk.Game;
+
+/// <summary>The privacy question that both roads through start-up ask before any advertisement is requested.</summary>
+internal static class AdConsent
+{
+    /// <summary>Waits for the consent flow and, if it allows ads, starts them.</summary>
+    public static IEnumerator<Wait> OnWaiting()
+    {
+        bool isAnswered = false;
+        ConsentFormManager.Instance.ShowPrivacyOptions(mayRequestAds =>
+        {
+            isAnswered = true;
+            if (mayRequestAds)
+                GetTcfStringCheck();
+        });
+        yield return Wait.Until(() => isAnswered);
+    }
+
+    /// <summary>The string has one digit for each purpose; an empty one is no consent.</summary>
+    public static bool AllowsFirstPurpose(string? purposes) => purposes is ['1', ..];
+
+    private static void GetTcfStringCheck()
+    {
+        if (ConsentFormManager.Instance.isEU)
+            ConsentFormManager.Instance.GetTcfString(purposes => StartAds(AllowsFirstPurpose(purposes)));
+        else
+            StartAds(hasConsent: true);
+    }
+
+    private static void StartAds(bool hasConsent)
+    {
+        AdsManager.Instance.InitAds(hasConsent);
+        Adapter.Instance.initAdEvent();
+    }
+}

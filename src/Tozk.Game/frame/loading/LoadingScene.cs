@@ -1,0 +1,152 @@
+namespace Tozk.Game;
+
+/// <summary>Loads the content and the player's data, signs in, and leads to the lobby or, for a new player, the first stage.</summary>
+[Scene(ConstantData.SCENE_LOAD)]
+public sealed partial class LoadingScene : Component
+{
+    private const float VALUE_TIMEOUT = 300;
+    private const float LingerSeconds = 2;
+
+    private bool isResume;
+
+    private static bool IsSignedIn => SocialManager.Instance.IsSignin() && BackendManager.Instance.isSignin;
+
+    /// <summary>Leaves the loading scene for the game.</summary>
+    public static void MoveScene()
+    {
+        ClearResume();
+        var progress = InGameData.Instance;
+        if (progress.chapter == 1 && progress.stage == 1)
+        {
+            progress.contentsType = ContentsType.Normal;
+            Adapter.Instance.ChangeScene(ConstantData.SCENE_GAME_NORMAL);
+        }
+        else
+        {
+            Scenes.Load(ConstantData.SCENE_MAIN);
+        }
+    }
+
+    internal static void ClearResume()
+    {
+        if (Preferences.GetInt(ConstantData.KEY_RESUME) == 1)
+            Preferences.StoreInt(ConstantData.KEY_RESUME, 0);
+    }
+
+    protected override void OnStart()
+    {
+        OnApplyDebugState();
+        isResume = Preferences.GetInt(ConstantData.KEY_RESUME) == 1;
+        if (!isResume)
+            AnalyticsUtility.SendEventOnce("Title_Start", ConstantData.KEY_BI);
+        StartRoutine(mainCoroutine());
+    }
+
+    // The sweep shows that the game is alive, not how far it has come.
+    protected override void OnFrame() =>
+        processRect.AnchoredPosition = new Vector2((float)(Clock.ScaledTime % 1) * processBackRect.Width, 0);
+
+    private static void InitializeServices()
+    {
+        InGameData.Instance.init();
+        DataManager.Instance.init();
+        TutorialManager.Instance.Init();
+        SpriteManager.Instance.init();
+        Localization.Instance.Initialize();
+        AudioManager.Instance.Initialize();
+        GameParticleManager.Instance.Initialized();
+    }
+
+    private static void RenewPlayerData()
+    {
+        StoreManager.Instance.Renew();
+        BuffManager.Instance.Renew();
+        PlayerData.Instance.Renew();
+        PlayUsable.Instance.Renew();
+        GrowFundData.Instance.Initialize();
+        RenewableBonusData.Instance.RenewTodayGift();
+    }
+
+    private static void StartFirstSignIn()
+    {
+        SocialManager.Instance.Initialize(new SocialListener());
+        AnalyticsUtility.SendEventOnce("First_Login", ConstantData.KEY_LOGIN);
+    }
+
+    private void OnApplyDebugState()
+    {
+        versionText.Text = $"ver {Config.Current.Get("Version", "")}";
+        debugText.Enabled = false;
+    }
+
+    private IEnumerator<Wait> mainCoroutine()
+    {
+        var catalogue = AddressableManager.Instance;
+        catalogue.Initialized();
+        yield return Wait.Until(() => catalogue.isInitialized);
+        if (!TryLoad())
+            yield break;
+
+        bool isPcEdition = SupportTools.IsGPGPlatform();
+        if (!isResume)
+            StartFirstSignIn();
+        if (isPcEdition)
+            yield return Wait.For(OnSigning());
+        bool isConnectServer = IsSignedIn;
+
+        yield return Wait.RealSeconds(LingerSeconds);
+        if (isPcEdition && !isConnectServer)
+            noticePopup.Display(MoveScene);
+        else if (BackendManager.Instance.isSignin)
+            DetectAccountDeletion();
+        else
+            MoveScene();
+    }
+
+    /// <summary>Damaged content would otherwise leave the bar sweeping for ever with no word of why.</summary>
+    private bool TryLoad()
+    {
+        try
+        {
+            InitializeServices();
+            RenewPlayerData();
+            return true;
+        }
+        catch (ContentException error)
+        {
+            Log.Exception(error);
+            debugText.Say(TextId.LoadingFailed, error.Message);
+            (debugText.Enabled, m_progress.Active) = (true, false);
+            return false;
+        }
+    }
+
+    /// <summary>The PC edition waits for the sign-in; the back key gives up on it.</summary>
+    private IEnumerator<Wait> OnSigning()
+    {
+        var social = SocialManager.Instance;
+        if (isResume && IsSignedIn)
+            yield break;
+        if (isResume && !social.IsSigning)
+            social.SignIn(link: false, isSilently: true);
+
+        double deadline = Clock.ScaledTime + VALUE_TIMEOUT;
+        while (Util.Device.IsNetworking() && social.IsSigning && Clock.ScaledTime < deadline && !Input.WasPressed(Key.Escape))
+            yield return Wait.Frame;
+    }
+
+    private void DetectAccountDeletion()
+    {
+        var bridge = Adapter.Instance;
+        if (!bridge.m_isDeleteAccountFlag)
+        {
+            MoveScene();
+            return;
+        }
+
+        var remaining = bridge.m_RemainTimeSpan;
+        var requested = (TimeManager.Instance.CurrentDate + remaining).AddDays(-(remaining.Days + 1));
+        restorePopup.Display(requested, new DateTime(Math.Max(remaining.Ticks, 0)));
+        (bridge.m_isDeleteAccountFlag, bridge.m_RemainTimeSpan) = (false, TimeSpan.Zero);
+    }
+}
