@@ -18,7 +18,7 @@ public sealed partial class LoadingScene : Component
         var progress = InGameData.Instance;
         if (progress.chapter == 1 && progress.stage == 1)
         {
-            progress.contentsType = ContentsType.Normal;
+            progress.ContentsType = ContentsType.Normal;
             Adapter.Instance.ChangeScene(ConstantData.SCENE_GAME_NORMAL);
         }
         else
