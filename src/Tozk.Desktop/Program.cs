@@ -12,7 +12,7 @@ var servicesFolder = new Option<string>("--services-dir")
     Description = "The folder of the embedded services, which several players may share.",
     HelpName = "DIR",
 };
-var configFile = new Option<string>("--config") { Description = "A JSON file that overrides single settings.", HelpName = "FILE" };
+var configFile = new Option<string>("--config") { Description = "A JSON file of settings to override.", HelpName = "FILE" };
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
 var debug = new Option<bool>("--debug") { Description = "Offer the developer panels and show the log on the console." };
 

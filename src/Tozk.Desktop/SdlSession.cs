@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tozk.Desktop;
 
-/// <summary>SDL, started on a real display. While it runs, a signal to end the process closes the window, so the game saves.</summary>
+/// <summary>SDL, started on a real display. A signal to end the process then closes the window, so the game saves.</summary>
 internal sealed class SdlSession : IDisposable
 {
     private readonly List<PosixSignalRegistration> m_signals = [];

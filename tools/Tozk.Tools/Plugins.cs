@@ -3,7 +3,7 @@ namespace Tozk.Tools;
 /// <summary>Finds the commands, lint rules, gallery sets and benchmarks, so that adding one is adding a file.</summary>
 internal static class Plugins
 {
-    /// <summary>A new instance of every class of the tools that is a <typeparamref name="T"/>, in the order of their names.</summary>
+    /// <summary>A new instance of every class of the tools that is a <typeparamref name="T"/>, ordered by name.</summary>
     public static List<T> All<T>() =>
     [
         .. typeof(Plugins).Assembly.GetTypes()

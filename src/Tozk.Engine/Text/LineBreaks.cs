@@ -34,7 +34,8 @@ internal static class LineBreaks
             return !ThaiLeadingVowels.Contains(before);
         if (next is < 'ก' or > 'ฮ')
             return false;
-        bool bearsVowel = index + 1 < text.Length && ThaiVowelsAndTones.Contains(text[index + 1]) && !ThaiSemivowels.Contains(next);
-        return ThaiWordEndings.Contains(before) || (bearsVowel && (ThaiVowelsAndTones.Contains(before) || ThaiFinals.Contains(before)));
+        bool bearsVowel = index + 1 < text.Length && ThaiVowelsAndTones.Contains(text[index + 1]);
+        bool mayFollowSyllable = ThaiVowelsAndTones.Contains(before) || ThaiFinals.Contains(before);
+        return ThaiWordEndings.Contains(before) || (bearsVowel && mayFollowSyllable && !ThaiSemivowels.Contains(next));
     }
 }

@@ -12,7 +12,7 @@ public sealed class ConfigTests : EngineTest
     [Fact]
     public void AFaultNamesItsFileOrItsSetting()
     {
-        Assert.Contains("none.json", Assert.Throws<ContentException>(() => Config.Load(Path.Combine(Folder, "none.json"))).Message);
+        Assert.Contains("none.json", Assert.Throws<ContentException>(() => Config.Load("none.json")).Message);
         Assert.Contains("cut.json", Assert.Throws<ContentException>(() => Config.Load(Write("cut.json", "{"))).Message);
         Assert.Contains("Port", Assert.Throws<ContentException>(() => Config.Empty.With("Port", "x").Get("Port", 0)).Message);
     }

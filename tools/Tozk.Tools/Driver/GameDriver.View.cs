@@ -1,14 +1,9 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Tozk.Tools;
 
 public sealed partial class GameDriver
 {
-    private static readonly JsonSerializerOptions s_readableJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     /// <summary>Whether a widget of that name or text is on the screen, covered or not.</summary>
     public bool IsShown(string name) => Shown(name).Count > 0;
 
@@ -51,45 +46,11 @@ public sealed partial class GameDriver
             throw new DriverException($"Could not write {path}.");
     }
 
-    /// <summary>The game's state as one line of JSON. Rectangles are x, y, width and height in a shot: from its top left corner.</summary>
+    /// <inheritdoc cref="GameDump.Take"/>
     public string Dump()
     {
         Runtime.MakeCurrent();
-        var dump = new JsonObject { ["scene"] = Scenes.CurrentName, ["tick"] = Clock.Frame };
-        if (GameScene.Instance is { } stage)
-            DescribeStage(stage, dump);
-        dump["widgets"] = new JsonArray([.. Canvas.ShownWidgets().Where(IsWorthListing).Select(Describe)]);
-        return dump.ToJsonString(s_readableJson);
-    }
-
-    private static void DescribeStage(GameScene stage, JsonObject dump)
-    {
-        dump["status"] = $"{stage.status}";
-        dump["turn"] = stage.turn;
-        dump["score"] = stage.score;
-        dump["balls"] = stage.ballData.totalPower;
-        dump["blocks"] = BlockData.GetActiveCount();
-    }
-
-    // The engine's own widgets are mere structure unless they were given a name or say something.
-    private static bool IsWorthListing(ShownWidget shown) => shown.Widget switch
-    {
-        Label label => label.Text.Length > 0,
-        IPressable or IDraggable => true,
-        var widget => widget.Name != widget.GetType().Name || widget.GetType().Assembly != typeof(Widget).Assembly,
-    };
-
-    private static JsonNode Describe(ShownWidget shown)
-    {
-        var (widget, area, _) = shown;
-        var node = new JsonObject { ["name"] = widget.Name };
-        if ((widget as Label ?? (widget is IPressable ? widget.Find<Label>() : null)) is { Text.Length: > 0 } label)
-            node["text"] = label.Text;
-        float[] rect = [area.X, Screen.Height - area.Max.Y, area.Width, area.Height];
-        node["rect"] = new JsonArray([.. rect.Select(value => (JsonNode)(int)MathF.Round(value))]);
-        if (widget is IPressable)
-            node["clickable"] = WidgetFinder.PointOn([shown]) is not null;
-        return node;
+        return GameDump.Take();
     }
 
     private List<ShownWidget> Shown(string name)

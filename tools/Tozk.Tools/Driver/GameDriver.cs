@@ -20,7 +20,9 @@ public sealed partial class GameDriver : IDisposable
     {
         Setup = setup ?? new GameSetup();
         DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("tozk-").FullName;
-        Services = Setup is { DataFolder: null, ServicesFolder: null } ? ServiceStorage.InMemory() : ServiceStorage.InFolder(ServicesFolder);
+        Services = Setup is { DataFolder: null, ServicesFolder: null }
+            ? ServiceStorage.InMemory()
+            : ServiceStorage.InFolder(ServicesFolder);
         Runtime = Start(Setup.UtcNow, Setup.Preferences);
     }
 
@@ -34,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
 
     public string ServicesFolder => Setup.ServicesFolder ?? GameHosting.ServicesFolder(DataFolder);
 
-    /// <summary>The embedded services' data, which is in memory unless the setup names a folder. It lasts across restarts.</summary>
+    /// <summary>The embedded services' data, in memory unless the setup names a folder. It lasts across restarts.</summary>
     public ServiceStorage Services { get; }
 
     /// <summary>Takes the network away, or makes a service fail or hang.</summary>
@@ -148,7 +150,8 @@ public sealed partial class GameDriver : IDisposable
         if (preferences.Count > 0)
             Preferences.Save();
 
-        EmbeddedServices.Install(runtime, new EmbeddedOptions(Services) { Locale = Setup.Locale, OpenLink = OpenLink, Faults = Faults });
+        var services = new EmbeddedOptions(Services) { Locale = Setup.Locale, OpenLink = OpenLink, Faults = Faults };
+        EmbeddedServices.Install(runtime, services);
         runtime.Provide<IServicePresenter>(new ServicePresenter());
         Setup.Prepare?.Invoke(runtime);
         if (Setup.Scene is { } scene)

@@ -12,8 +12,11 @@ internal static class WidgetFinder
         component is Canvas || component.Parent is null ? component.Name : $"{PathOf(component.Parent)}/{component.Name}";
 
     /// <summary>The shown widgets that the name may mean: the front-most first, but all names before any text.</summary>
-    public static List<ShownWidget> Shown(string name) =>
-        [.. Canvas.ShownWidgets().Where(shown => Matches(shown.Widget, name)).Reverse().OrderBy(shown => HasText(shown.Widget, name))];
+    public static List<ShownWidget> Shown(string name) => Canvas.ShownWidgets()
+        .Where(shown => Matches(shown.Widget, name))
+        .Reverse()
+        .OrderBy(shown => HasText(shown.Widget, name))
+        .ToList();
 
     public static bool Matches(Widget widget, string name)
     {
@@ -54,9 +57,9 @@ internal static class WidgetFinder
 
         var known = Scenes.FindAll<Widget>(includeInactive: true).FindAll(widget => Matches(widget, name));
         if (known.Count > 0)
-            return known.Exists(widget => widget.IsRunning) ? "it is transparent, scrolled away or off the screen" : "it is hidden";
+            return known.Exists(widget => widget.IsRunning) ? "it is faded out, clipped or off the screen" : "it is hidden";
         var pressable = Canvas.ShownWidgets().Where(shown => shown.Widget is IPressable).Select(shown => shown.Widget.Name);
-        return $"there is no such widget in scene \"{Scenes.CurrentName}\", which shows: {string.Join(", ", pressable.Distinct())}";
+        return $"there is no such widget; scene \"{Scenes.CurrentName}\" shows {string.Join(", ", pressable.Distinct())}";
     }
 
     private static bool HasText(Widget widget, string text) => widget is Label label && label.Text == text;

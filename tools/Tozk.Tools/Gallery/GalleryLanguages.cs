@@ -8,7 +8,7 @@ internal static class GalleryLanguages
 
     public static IReadOnlyList<string> Codes => s_codes;
 
-    /// <summary>Chooses the language as the options do. The device's locale stays, as it also decides the way through start-up.</summary>
+    /// <summary>Chooses the language as the options do. The locale stays: it also decides the way through start-up.</summary>
     public static GameSetup Apply(GameSetup setup, string code) =>
         setup with { Preferences = new(setup.Preferences) { ["QTZ_LANGUAGE"] = Array.IndexOf(s_codes, code) + 1 } };
 }

@@ -9,7 +9,9 @@ public static class LabelCheck
     public static List<string> Findings()
     {
         // Those scrolled out of sight must fit too.
-        var cut = Scenes.FindAll<Label>().Where(label => label.IsRunning && !label.Fits).Select(label => Say(label, "does not fit"));
+        var cut = Scenes.FindAll<Label>()
+            .Where(label => label.Enabled && !label.Fits)
+            .Select(label => Say(label, "does not fit"));
         return [.. cut.Concat(Canvas.ShownWidgets().Select(FaultOf).OfType<string>()).Distinct()];
     }
 
@@ -21,7 +23,8 @@ public static class LabelCheck
         if (size < SmallestSize - Slack)
             return Say(label, $"is drawn at {size:0.#} units, below {SmallestSize}");
         var lines = label.TextRect.Transform(label.WorldMatrix);
-        return !shown.IsClipped && (lines.X < -Slack || lines.Max.X > Screen.Width + Slack) ? Say(label, "runs off the screen") : null;
+        bool overhangs = lines.X < -Slack || lines.Max.X > Screen.Width + Slack;
+        return overhangs && !shown.IsClipped ? Say(label, "runs off the screen") : null;
     }
 
     private static string Say(Label label, string fault) =>

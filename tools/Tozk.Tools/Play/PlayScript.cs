@@ -34,7 +34,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
 
     private static double Number(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && Math.Abs(value) < LargestNumber
+        double.TryParse(text, CultureInfo.InvariantCulture, out double value) && Math.Abs(value) < LargestNumber
             ? value
             : throw new DriverException($"\"{text}\" is not a number within reason.");
 
