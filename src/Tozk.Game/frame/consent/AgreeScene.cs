@@ -12,8 +12,8 @@ public sealed class AgreeScene : Widget
     {
         this.Stretch().Add(new Dialog(TextId.TermsTitle)
         {
-            (_agreeService = ConsentRow.WithPage(TextId.TermsOfService, agreeService, showServiceDetail)),
-            (_agreePersonal = ConsentRow.WithPage(TextId.TermsPersonal, agreePersonal, showPersonalDetail)),
+            (_agreeService = ConsentRow.WithPage(TextId.TermsOfService, agreeService, showServiceDetail).Wide(Theme.Margin)),
+            (_agreePersonal = ConsentRow.WithPage(TextId.TermsPersonal, agreePersonal, showPersonalDetail).Wide(Theme.Margin)),
             new ButtonRow { Button.Second(TextId.TermsAgreeAll, agreeAll), (m_next = Button.Main(TextId.TermsConfirm, Next)) },
         });
         SetChecks(false, false);

@@ -33,6 +33,12 @@ public sealed partial class LoadingScene : Component
             Preferences.StoreInt(ConstantData.KEY_RESUME, 0);
     }
 
+    internal void ShowFailure(string reason)
+    {
+        debugText.Say(TextId.LoadingFailed, reason);
+        (debugText.Enabled, m_progress.Active) = (true, false);
+    }
+
     protected override void OnStart()
     {
         OnApplyDebugState();
@@ -115,8 +121,7 @@ public sealed partial class LoadingScene : Component
         catch (ContentException error)
         {
             Log.Exception(error);
-            debugText.Say(TextId.LoadingFailed, error.Message);
-            (debugText.Enabled, m_progress.Active) = (true, false);
+            ShowFailure(error.Message);
             return false;
         }
     }

@@ -6,7 +6,7 @@ public sealed class FrameOptionPopup : UIScreen
 {
     public FrameOptionPopup() => Add(new Dialog(TextId.SlowTitle)
     {
-        new Image(Icons.EffectsOff) { Color = Theme.Gold }.Sized(128),
+        new Image(Icons.Effects) { Color = Theme.Gold }.Sized(128),
         new Paragraph(TextId.SlowOffer),
         new ButtonRow
         {

@@ -34,8 +34,8 @@ public sealed class RecycleList<TRow> : RecycleScroll where TRow : RecycleElemen
     public void Show(int count)
     {
         Initialize(count, m_rows.Count);
-        Deal();
         GetScroll().JumpTo(GetScroll().Offset);
+        Deal();
     }
 
     /// <summary>Redraws the rows in view.</summary>
