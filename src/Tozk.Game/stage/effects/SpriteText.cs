@@ -51,11 +51,22 @@ public class SpriteText : Visual
             return;
         (Length, m_step) = (length, step);
         while (m_rendererList.Count < length)
-            m_rendererList.Add(Add(new SpriteRenderer { Name = $"{m_rendererList.Count}" }));
+            m_rendererList.Add(Add(new Digit { Name = $"{m_rendererList.Count}" }));
         for (int i = 0; i < m_rendererList.Count; i++)
         {
             m_rendererList[i].Active = i < length;
             m_rendererList[i].LocalPosition = new Vector2(step * (i - (length - 1) / 2f), 0);
+        }
+    }
+
+    /// <summary>Numbers come in many sizes and must be crisp in all, so a digit is baked at the size it is seen at.</summary>
+    private sealed class Digit : SpriteRenderer
+    {
+        protected override void Draw(Painter painter)
+        {
+            float zoom = WorldMatrix.M11;
+            if (Sprite is not null && zoom > 0)
+                painter.Draw(Sprite, Vector2.Zero, Size * zoom, new Vector2(1 / zoom), 0, Color);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class SpriteTextData : Component
 
     private sealed record Glyph(char Character) : Figure
     {
-        private static readonly TextStyle s_style = new(22) { Outline = Theme.Ink.WithAlpha(0.6f), Wraps = false };
+        private static readonly TextStyle s_style = Theme.Small.OneLine();
 
         public override Vector2 Size => new(24, 32);
 
