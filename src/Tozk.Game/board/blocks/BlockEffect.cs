@@ -31,7 +31,7 @@ public readonly record struct BlockEffect(string Key, int Index)
     {
         var effect = GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, position, Key, Index, parent, isPooled);
         if (color is { } tint)
-            (effect as BoardEffect)?.Tint(tint);
+            effect?.Find<ParticleSystem>()?.Color = tint;
         return effect;
     }
 }
