@@ -1,6 +1,8 @@
 namespace Tozk.Game.Tests;
 
-/// <summary>A stage scene whose turn machine stands still, so that a test lays out a few blocks and takes each step itself.</summary>
+/// <summary>
+/// A stage scene whose turn machine stands still, so that a test lays out a few blocks and takes each step itself.
+/// </summary>
 internal sealed class SmallBoard : IDisposable
 {
     private List<StageData.Rollback.Block> m_snapshot = [];
@@ -29,7 +31,8 @@ internal sealed class SmallBoard : IDisposable
     public static bool Ray(BlockController block, int damage = 1) =>
         block.OnAttackedRay(oneTurnKill: false, Vector2.Zero, damage, BlockData.RangeType.NONE);
 
-    public static bool Kill(BlockController block) => block.OnAttackedRay(oneTurnKill: true, Vector2.Zero, 0, BlockData.RangeType.NONE);
+    public static bool Kill(BlockController block) =>
+        block.OnAttackedRay(oneTurnKill: true, Vector2.Zero, 0, BlockData.RangeType.NONE);
 
     /// <summary>Readies the blocks as a stage's start does, and remembers them for <see cref="Undo"/>.</summary>
     public void Ready()

@@ -31,11 +31,12 @@ internal sealed class BlockGallery : IGallerySet
     [
         Title("Keys, their locks, and a lock opened"),
         Line(Kinds(ID.SET_KEY_01, ID.SET_LOCK_05).Where((_, index) => index % 2 == 0).Select(Numbered)),
-        Line([.. Kinds(ID.SET_KEY_01, ID.SET_LOCK_05).Where((_, index) => index % 2 == 1).Select(Numbered), Open(ID.SET_LOCK_01)]),
+        Line(
+            [.. Kinds(ID.SET_KEY_01, ID.SET_LOCK_05).Where((_, index) => index % 2 == 1).Select(Numbered), Open(ID.SET_LOCK_01)]),
         Title("Openers by the rows left"),
         Line(Kinds(ID.OPEN_01, ID.OPEN_09).Select(Numbered)),
         Title("Ghost, shutter and chain, shut and open; fixed"),
-        Line([Numbered(ID.ODD), Open(ID.ODD), Numbered(ID.OFF_ON), Open(ID.OFF_ON), Numbered(ID.CHAIN), Open(ID.CHAIN), Numbered(ID.FIX)]),
+        Line(new[] { ID.ODD, ID.OFF_ON, ID.CHAIN }.SelectMany(id => new[] { Numbered(id), Open(id) }).Append(Numbered(ID.FIX))),
         Shades(ID.FIX),
         Shades(ID.CHAIN),
         Title("Set blocks"),
@@ -57,7 +58,11 @@ internal sealed class BlockGallery : IGallerySet
     /// <summary>Real blocks, with what only they show: long numbers, poison, a hit and the bar.</summary>
     private static void LiveBoard(GameDriver game)
     {
-        ID[] kinds = [ID.DEFULT, ID.CIRCLE, ID.TRIANGLE_TOP_LEFT, ID.BREAK_CROSS, ID.HEAL_AROUND, ID.SET_KEY_03, ID.EVEN, ID.FIX, ID.TETRA_01];
+        ID[] kinds =
+        [
+            ID.DEFULT, ID.CIRCLE, ID.TRIANGLE_TOP_LEFT, ID.BREAK_CROSS, ID.HEAL_AROUND,
+            ID.SET_KEY_03, ID.EVEN, ID.FIX, ID.TETRA_01,
+        ];
         int[] hitPoints = [7, 48, 360, 2500];
         foreach (var (x, kind) in kinds.Index())
         {
@@ -92,7 +97,8 @@ internal sealed class BlockGallery : IGallerySet
     })
     { Setup = GameSetup.Empty };
 
-    private static IEnumerable<ID> Kinds(ID first, ID last) => BlockKinds.All.Select(kind => kind.Id).Where(id => id >= first && id <= last);
+    private static IEnumerable<ID> Kinds(ID first, ID last) =>
+        BlockKinds.All.Select(kind => kind.Id).Where(id => id >= first && id <= last);
 
     private static Widget Title(string text) => new Caption(text, Theme.Quiet).Wide().Tall(48);
 

@@ -11,7 +11,8 @@ public static partial class MapCheck
     /// <exception cref="ContentException">The file is malformed.</exception>
     public static List<string> Of(TextAsset file)
     {
-        var faults = !FileName().IsMatch(Path.GetFileName(file.Key)) ? ["the name is not chapter_stage_type.txt or chapter_stage_A.pic."]
+        var faults =
+            !FileName().IsMatch(Path.GetFileName(file.Key)) ? ["the name is not chapter_stage_type.txt or chapter_stage_A.pic."]
             : PictureText.IsPicture(file.Key) ? OfPicture(PictureText.Parse(file))
             : OfGrid(MapText.Parse(file), isBonus: file.Name.Split('_')[2][0] == 'B');
         return [.. faults.Select(fault => $"{file.Key}: {fault}")];

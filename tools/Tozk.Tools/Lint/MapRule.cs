@@ -9,7 +9,8 @@ internal sealed class MapRule : ILintRule
 
     public IEnumerable<string> Check(GameDriver game)
     {
-        var files = Assets.Keys.Where(key => key.StartsWith(Folder, StringComparison.Ordinal) && Assets.PathOf(key) is not null).ToList();
+        var files =
+            Assets.Keys.Where(key => key.StartsWith(Folder, StringComparison.Ordinal) && Assets.PathOf(key) is not null).ToList();
         return
         [
             .. Catching(CheckTables),

@@ -18,7 +18,7 @@ public static class BlockArt
 
     /// <summary>The whole picture of a kind, without a number.</summary>
     /// <param name="id">The kind. A quarter kind shows the quarters of its map cell.</param>
-    /// <param name="shade">From 0 to 7, for the kinds that wear shades; <see cref="BlockData.GetShade(int, int)"/> gives it.</param>
+    /// <param name="shade">From 0 to 7, for the kinds that wear shades: see <see cref="BlockData.GetShade(int, int)"/>.</param>
     /// <param name="isLocked">Null shows the kind as it starts.</param>
     /// <param name="value">An opener's countdown or a set block's open quarter; null shows a typical one.</param>
     public static Sprite Of(BlockData.ID id, int shade = MiddleShade, bool? isLocked = null, int? value = null) =>

@@ -21,15 +21,21 @@ internal static class BlockPaint
     public static Brush FaceOf(Color color) => Brush.Vertical(color.Lighter(0.28f), Color.Lerp(color, Theme.Ink, 0.1f));
 
     /// <summary>An outline around a block's centre, in world units, as it lies in its cell.</summary>
-    public static Vector2[] InCell(Vector2[] outline) =>
-        [.. outline.Reverse().Select(corner => new Vector2(Cell / 2) + corner * new Vector2(Cell, -Cell) / Constant.Map.Defult.Size)];
+    public static Vector2[] InCell(Vector2[] outline) => Flipped(outline, new Vector2(Cell / 2), Cell / Constant.Map.Defult.Size);
 
-    public static void InCells(this Sketch sketch, Action paint) => sketch.Transformed(Matrix3x2.CreateScale(CellPixels / Cell), paint);
+    /// <summary>An outline of the world, where y runs up, scaled and laid around a point of a sketch.</summary>
+    public static Vector2[] Flipped(Vector2[] outline, Vector2 center, float scale) =>
+        [.. outline.Reverse().Select(corner => center + corner * new Vector2(scale, -scale))];
+
+    public static void InCells(this Sketch sketch, Action paint) =>
+        sketch.Transformed(Matrix3x2.CreateScale(CellPixels / Cell), paint);
 
     /// <summary>Paints around a point, turned clockwise and scaled.</summary>
-    public static void At(this Sketch sketch, Vector2 origin, Action paint, float degrees = 0, float scale = 1) => sketch.Transformed(
-        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(origin),
-        paint);
+    public static void At(this Sketch sketch, Vector2 origin, Action paint, float degrees = 0, float scale = 1)
+    {
+        var turned = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        sketch.Transformed(turned with { Translation = origin }, paint);
+    }
 
     /// <summary>Paints once for each direction in which a range reaches, with that direction along x.</summary>
     public static void Toward(this Sketch sketch, BlockData.RangeType range, Vector2 origin, Action paint)
@@ -87,7 +93,8 @@ internal static class BlockPaint
     {
         sketch.Circle(center + new Vector2(0, radius / 4), radius * 1.15f, Theme.Ink.WithAlpha(0.45f));
         sketch.Circle(center, radius, Brush.Vertical(Color.White, Theme.Steel.Lighter(0.25f)));
-        sketch.Line(center - new Vector2(radius * 0.42f), center + new Vector2(radius * 0.42f), LipOf(Theme.Steel), radius * 0.4f);
+        sketch.Line(
+            center - new Vector2(radius * 0.42f), center + new Vector2(radius * 0.42f), LipOf(Theme.Steel), radius * 0.4f);
     }
 
     public static void Digits(this Sketch sketch, string text, Vector2 center, float size, Color? color = null) => sketch.Text(

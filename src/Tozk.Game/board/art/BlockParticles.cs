@@ -69,7 +69,8 @@ internal static class BlockParticles
     /// <summary>The renderer's own shape, swelling behind it.</summary>
     public static ParticleSystem Ripple(SpriteRenderer renderer) => new Echo(renderer, s_ripple) { SortingOrder = -Order };
 
-    public static ParticleSystem Sparks(Color? color = null) => new(s_sparks) { Color = color ?? Color.White, SortingOrder = Order };
+    public static ParticleSystem Sparks(Color? color = null) =>
+        new(s_sparks) { Color = color ?? Color.White, SortingOrder = Order };
 
     public static ParticleSystem Glints(Color color) => new(s_glints) { Color = color, SortingOrder = Order };
 
@@ -80,8 +81,9 @@ internal static class BlockParticles
     /// <summary>A ray object's beam: thin, since it may fire for a whole volley.</summary>
     public static ParticleSystem Beam(float length, float degrees, Color color)
     {
-        var glow = new ParticleStyle(ParticleArt.Beam) { Life = 0.18f, Size = length, Aspect = 0.22f / length, HeightOverLife = Dwindle };
-        return new(glow, glow with { Aspect = 0.07f / length, Lighten = 0.9f }) { Color = color, Rotation = degrees, SortingOrder = Order };
+        var glow = new ParticleStyle(ParticleArt.Beam) { Life = 0.18f, Size = length, HeightOverLife = Dwindle };
+        ParticleStyle[] layers = [glow with { Aspect = 0.22f / length }, glow with { Aspect = 0.07f / length, Lighten = 0.9f }];
+        return new(layers) { Color = color, Rotation = degrees, SortingOrder = Order };
     }
 
     /// <summary>One particle in the shape of whatever a renderer shows at the time.</summary>

@@ -48,7 +48,8 @@ internal static class LockArt
 
     public static void Ghost(Sketch sketch, BlockFigure block)
     {
-        const string Sheet = "M3 33C3 12 16 3 38 3S73 12 73 33V66Q73 74 66 71L58 66L50 72Q48 73 46 72L38 66L30 72Q28 73 26 72L18 66L10 71Q3 74 3 66Z";
+        const string Sheet = "M3 33C3 12 16 3 38 3S73 12 73 33V66"
+            + "Q73 74 66 71L58 66L50 72Q48 73 46 72L38 66L30 72Q28 73 26 72L18 66L10 71Q3 74 3 66Z";
         var color = block.Kind.Color;
         if (block.IsLocked)
         {
@@ -70,12 +71,13 @@ internal static class LockArt
     {
         const float SlatHeight = 13.6f;
         var opening = new Rect(9, 8, 58, 54);
+        var steel = FaceOf(Theme.Steel.Lighter(0.3f));
         sketch.Slab(block.Kind.Color);
         sketch.Box(opening, 8, Brush.Vertical(Theme.Ink, LipOf(block.Kind.Color)));
         sketch.Clipped(opening, 8, () =>
         {
             for (int slat = 0; slat < (block.IsLocked ? 4 : 1); slat++)
-                sketch.Box(opening with { Y = opening.Y + slat * SlatHeight, Height = SlatHeight - 1.8f }, 2, FaceOf(Theme.Steel.Lighter(0.3f)));
+                sketch.Box(opening with { Y = opening.Y + slat * SlatHeight, Height = SlatHeight - 1.8f }, 2, steel);
         });
         sketch.Badge(block.IsLocked ? "M31 55H45L38 48Z" : "M31 19H45L38 26Z", Theme.Gold, softness: 2);
     }

@@ -19,7 +19,9 @@ internal static class ObjectArt
     {
         Ring(sketch, block.Kind.Color);
         foreach (float degrees in (float[])[-36, 0, 36])
-            sketch.At(s_center + new Vector2(0, 12), () => sketch.Path("M0 0V-23M-4-19L0-24L4-19", Color.White, 3), degrees, degrees == 0 ? 1.08f : 0.9f);
+            sketch.At(s_center + new Vector2(0, 12), Arrow, degrees, scale: degrees == 0 ? 1.08f : 0.9f);
+
+        void Arrow() => sketch.Path("M0 0V-23M-4-19L0-24L4-19", Color.White, 3);
     }
 
     public static void OneBall(Sketch sketch, BlockFigure block)
@@ -49,7 +51,9 @@ internal static class ObjectArt
         sketch.Box(bar with { Y = bar.Y - 20, Height = 22 }, 0, Brush.Vertical(color.WithAlpha(0), color.WithAlpha(0.35f)));
         sketch.Box(bar, bar.Height / 2, FaceOf(color));
         for (int i = 0; i < arrows; i++)
-            sketch.At(new Vector2(bar.X + bar.Width * (i + 0.5f) / arrows, bar.Y - 10), () => sketch.Path("M-7 3L0-4L7 3", Color.White, 3.5f));
+            sketch.At(new Vector2(bar.X + bar.Width * (i + 0.5f) / arrows, bar.Y - 10), Chevron);
+
+        void Chevron() => sketch.Path("M-7 3L0-4L7 3", Color.White, 3.5f);
     }
 
     /// <summary>The one-way bar from wall to wall.</summary>

@@ -7,9 +7,11 @@ internal static class PlainArt
 {
     public static void Square(Sketch sketch, BlockFigure block) => sketch.Slab(block.ShadeColor);
 
-    public static void Circle(Sketch sketch, BlockFigure block) => sketch.Disc(new Vector2(Cell / 2), Cell / 2 - 1.5f, block.ShadeColor);
+    public static void Circle(Sketch sketch, BlockFigure block) =>
+        sketch.Disc(new Vector2(Cell / 2), Cell / 2 - 1.5f, block.ShadeColor);
 
-    public static void Triangle(Sketch sketch, BlockFigure block) => sketch.Slab(InCell(block.Kind.Outline ?? []), block.ShadeColor);
+    public static void Triangle(Sketch sketch, BlockFigure block) =>
+        sketch.Slab(InCell(block.Kind.Outline ?? []), block.ShadeColor);
 
     public static void Quarters(Sketch sketch, BlockFigure block)
     {

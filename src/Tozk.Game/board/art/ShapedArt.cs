@@ -31,7 +31,8 @@ internal static class ShapedArt
         sketch.Polygon(table, Color.White.WithAlpha(0.3f), stroke: 1.5f, cornerRadius: 4);
     }
 
-    public static void Shard(Sketch sketch, BlockFigure block) => Tile(sketch, InCell(block.Kind.Outline ?? []), block.Kind.Color);
+    public static void Shard(Sketch sketch, BlockFigure block) =>
+        Tile(sketch, InCell(block.Kind.Outline ?? []), block.Kind.Color);
 
     private static void Quarter(Sketch sketch, int order)
     {
@@ -70,9 +71,10 @@ internal static class ShapedArt
 
     public sealed record Piece(Vector2[] Outline, Color Color) : Figure
     {
-        public override Vector2 Size { get; } = 2 * SpriteRenderer.PixelsPerUnit * Outline.Select(Vector2.Abs).Aggregate(Vector2.Max);
+        public override Vector2 Size { get; } =
+            2 * SpriteRenderer.PixelsPerUnit * Outline.Select(Vector2.Abs).Aggregate(Vector2.Max);
 
-        public override void Paint(Sketch sketch) => Tile(
-            sketch, [.. Outline.Reverse().Select(corner => Size / 2 + corner * new Vector2(1, -1) * SpriteRenderer.PixelsPerUnit)], Color);
+        public override void Paint(Sketch sketch) =>
+            Tile(sketch, Flipped(Outline, Size / 2, SpriteRenderer.PixelsPerUnit), Color);
     }
 }

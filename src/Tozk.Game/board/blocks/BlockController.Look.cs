@@ -15,7 +15,9 @@ public partial class BlockController
 
     protected BlockNumber? Number { get; }
 
-    /// <summary>The first answers a hit that counts. A second one, where there is one, answers a hit that the block refuses.</summary>
+    /// <summary>
+    /// The first answers a hit that counts. A second one, where there is one, answers a hit that the block refuses.
+    /// </summary>
     protected HitEffect[] hitParticles { get; private set; } = [];
 
     public virtual void onRenderer() => Look.Active = true;

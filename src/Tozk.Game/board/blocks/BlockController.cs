@@ -25,7 +25,9 @@ public partial class BlockController : Component, IContactListener
 
     public BlockData.ID id => Kind.Id;
 
-    /// <summary>False for a board object, which balls pass through and which neither fails a stage nor has to be broken.</summary>
+    /// <summary>
+    /// False for a board object, which balls pass through and which neither fails a stage nor has to be broken.
+    /// </summary>
     public bool isBlock => Kind.IsBlock;
 
     public BlockData.RangeType range => Kind.Range;

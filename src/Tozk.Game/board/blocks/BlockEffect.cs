@@ -26,10 +26,13 @@ public readonly record struct BlockEffect(string Key, int Index)
             Ring.Show(position, color);
     }
 
-    /// <summary>Null when the catalogue lacks it. The colour goes to those of its particles that have none of their own.</summary>
+    /// <summary>
+    /// Null when the catalogue lacks it. The colour goes to those of its particles that have none of their own.
+    /// </summary>
     public Component? Show(Vector2 position, Color? color = null, Component? parent = null, bool isPooled = true)
     {
-        var effect = GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, position, Key, Index, parent, isPooled);
+        var effect =
+            GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, position, Key, Index, parent, isPooled);
         if (color is { } tint)
             effect?.Find<ParticleSystem>()?.Color = tint;
         return effect;

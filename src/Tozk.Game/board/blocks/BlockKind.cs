@@ -10,7 +10,9 @@ public enum BreakClass
     None,
 }
 
-/// <summary>Everything that tells one kind of block or board object from another. The defaults are those of a special square.</summary>
+/// <summary>
+/// Everything that tells one kind of block or board object from another. The defaults are those of a special square.
+/// </summary>
 /// <param name="Id">Its number in stage maps.</param>
 /// <param name="Behaviour">Makes a block of the kind.</param>
 /// <param name="Paint">Draws it.</param>

@@ -1,5 +1,7 @@
 using System.Collections.Frozen;
 using static Qelt.BlockData;
+using Drawer = System.Action<Tozk.Engine.Sketch, Qelt.BlockFigure>;
+using Maker = System.Func<Qelt.BlockKind, Qelt.BlockController>;
 
 namespace Qelt;
 
@@ -28,7 +30,11 @@ public static class BlockKinds
     private static IEnumerable<BlockKind> Plain()
     {
         yield return Shaded(ID.DEFULT, PlainArt.Square);
-        yield return Shaded(ID.CIRCLE, PlainArt.Circle) with { Radius = HalfCell, Number = NumberStyle.Centered with { Room = 3 } };
+        yield return Shaded(ID.CIRCLE, PlainArt.Circle) with
+        {
+            Radius = HalfCell,
+            Number = NumberStyle.Centered with { Room = 3 },
+        };
         for (int turns = 0; turns < 4; turns++)
         {
             yield return Shaded(ID.TRIANGLE_BOTTOM_LEFT + turns, PlainArt.Triangle) with
@@ -69,7 +75,10 @@ public static class BlockKinds
                 Number = NumberStyle.UnderEmblem,
                 BreakEffect = BlockEffect.Own(key),
             };
-            yield return Locked(key + 1, kind => new KeyLockBController(kind), LockArt.Padlock, ID.SET_LOCK_01) with { Color = color };
+            yield return Locked(key + 1, kind => new KeyLockBController(kind), LockArt.Padlock, ID.SET_LOCK_01) with
+            {
+                Color = color,
+            };
         }
 
         for (var id = ID.OPEN_01; id <= ID.OPEN_09; id++)
@@ -175,15 +184,19 @@ public static class BlockKinds
         };
     }
 
-    private static BlockKind Shaded(ID id, Action<Sketch, BlockFigure> paint) =>
-        new(id, kind => new DefultBController(kind), paint) { IsSpecial = false, Shades = id, BreakEffect = new($"{(int)id}", 11) };
+    private static BlockKind Shaded(ID id, Drawer paint) =>
+        new(id, kind => new DefultBController(kind), paint)
+        {
+            IsSpecial = false,
+            Shades = id,
+            BreakEffect = BlockEffect.PlainBreak with { Key = $"{(int)id}" },
+        };
 
-    private static BlockKind Locked(ID id, Func<BlockKind, BlockController> make, Action<Sketch, BlockFigure> paint, ID family) =>
+    private static BlockKind Locked(ID id, Maker make, Drawer paint, ID family) =>
         new(id, make, paint) { Family = family, Shades = ID.DEFULT, StartsLocked = true };
 
     /// <summary>Of the two kinds of such a family, the first starts open and the second locked.</summary>
-    private static BlockKind Alternating(
-        ID id, ID family, Func<BlockKind, BlockController> make, Action<Sketch, BlockFigure> paint, Color color) =>
+    private static BlockKind Alternating(ID id, ID family, Maker make, Drawer paint, Color color) =>
         Emblem(id, make, paint, color) with
         {
             Family = family,
@@ -192,10 +205,10 @@ public static class BlockKinds
             BreakEffect = BlockEffect.Own(family),
         };
 
-    private static BlockKind Emblem(ID id, Func<BlockKind, BlockController> make, Action<Sketch, BlockFigure> paint, Color color) =>
+    private static BlockKind Emblem(ID id, Maker make, Drawer paint, Color color) =>
         new(id, make, paint) { BreakClass = BreakClass.Special, Color = color, Number = NumberStyle.UnderEmblem };
 
-    private static BlockKind Object(ID id, Func<BlockKind, BlockController> make, Action<Sketch, BlockFigure> paint, Color color) =>
+    private static BlockKind Object(ID id, Maker make, Drawer paint, Color color) =>
         new(id, make, paint)
         {
             IsBlock = false,

@@ -15,8 +15,8 @@ internal static class BlockOutlines
     public static IEnumerable<Vector2[]> Polygons() =>
     [
         .. InTurns(1, [(0, -1), (1, 0), (0, 1), (-1, 0)]), // diamond
-        .. InTurns(2, [(0, -1), (1, -0.5f), (1, 0.5f), (0, 1), (-1, 0.5f), (-1, -0.5f)]), // hexagons
-        .. InTurns(1, [(-0.4f, -1), (0.4f, -1), (1, -0.4f), (1, 0.4f), (0.4f, 1), (-0.4f, 1), (-1, 0.4f), (-1, -0.4f)]), // octagon
+        .. InTurns(2, [(0, -1), (1, -0.5f), (1, 0.5f), (0, 1), (-1, 0.5f), (-1, -0.5f)]), // hexagons, and below them the octagon
+        .. InTurns(1, [(-0.4f, -1), (0.4f, -1), (1, -0.4f), (1, 0.4f), (0.4f, 1), (-0.4f, 1), (-1, 0.4f), (-1, -0.4f)]),
         .. InTurns(4, [(-1, -1), (1, -1), (1, 0.1f), (0, 1), (-1, 0.1f)]), // houses
         .. InTurns(4, [(-1, -1), (1, -1), (0.45f, 1), (-0.45f, 1)]), // trapezoids
         .. InTurns(4, [(-1, -1), (1, -1), (1, -0.1f), (-0.1f, 1), (-1, 1)]), // squares less one corner

@@ -11,7 +11,9 @@ public sealed partial class BlockData
 
     private const float PauseAfterClear = 0.5f;
 
-    /// <summary>Breaks every block in rings around the position, or at once for the zero vector, unless another target lives.</summary>
+    /// <summary>
+    /// Breaks every block in rings around the position, or at once for the zero vector, unless another target lives.
+    /// </summary>
     public static void AllKill(int instanceID, Vector2 position)
     {
         if (Standing().Any(block => block.id == ID.TARGET && block.InstanceId != instanceID))

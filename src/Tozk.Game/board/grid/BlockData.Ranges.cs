@@ -9,14 +9,20 @@ public sealed partial class BlockData
 
     private readonly List<Hit> m_hits = [];
 
-    /// <summary>The blocks in the shape around <paramref name="ctrl"/>, nearest the left or the bottom first, by instance id.</summary>
+    /// <summary>
+    /// The blocks in the shape around <paramref name="ctrl"/>, nearest the left or the bottom first, by instance id.
+    /// </summary>
     public static Dictionary<int, BlockController> GetTargets(
         BlockController ctrl, RangeType rType, bool isIncludeLock, IReadOnlyList<ID>? exList) =>
         CollectTargets(ctrl, rType, isIncludeLock, [], exList).ToDictionary(block => block.InstanceId);
 
     /// <summary>As <see cref="GetTargets"/>, into a list that the caller keeps: a ray fires for every ball that passes.</summary>
     public static List<BlockController> CollectTargets(
-        BlockController ctrl, RangeType rType, bool isIncludeLock, List<BlockController> targets, IReadOnlyList<ID>? exList = null)
+        BlockController ctrl,
+        RangeType rType,
+        bool isIncludeLock,
+        List<BlockController> targets,
+        IReadOnlyList<ID>? exList = null)
     {
         const int Mask = Layers.PiecesMask;
         var hits = Instance.m_hits;
@@ -52,7 +58,9 @@ public sealed partial class BlockData
             && exList?.Contains(block.id) != true;
     }
 
-    /// <summary>Distinct numbers from min to max, both included; all of them, ascending, when there are no more than asked for.</summary>
+    /// <summary>
+    /// Distinct numbers from min to max, both included; all of them, ascending, when there are no more than asked for.
+    /// </summary>
     public static List<int> GetRandoms(int min, int max, int count)
     {
         if (count > max - min)

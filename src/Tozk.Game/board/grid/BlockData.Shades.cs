@@ -23,13 +23,15 @@ public sealed partial class BlockData
     }
 
     /// <summary>Null for a kind that looks the same at any hit points.</summary>
-    public static Sprite? GetSprite(int hp, ID id) => BlockKinds.Find(id)?.Shades is { } set ? BlockArt.Shaded(set, GetShade(hp)) : null;
+    public static Sprite? GetSprite(int hp, ID id) =>
+        BlockKinds.Find(id)?.Shades is { } set ? BlockArt.Shaded(set, GetShade(hp)) : null;
 
     public static DefultColorTable? GetParticleColorTable(ID bID, int index)
     {
         var tables = Instance.m_defultColorTables;
         if (!tables.TryGetValue((bID, index), out var table))
-            tables[(bID, index)] = table = Assets.Load<DefultColorTable>($"ColorTable/Block/{(int)bID}_ParticleColor_{index:00}.asset");
+            tables[(bID, index)] =
+                table = Assets.Load<DefultColorTable>($"ColorTable/Block/{(int)bID}_ParticleColor_{index:00}.asset");
         return table;
     }
 }

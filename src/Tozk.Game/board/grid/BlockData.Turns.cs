@@ -52,7 +52,9 @@ public sealed partial class BlockData
         registry.m_normalBreakCount = registry.m_specialBreakCount = registry.m_itemBreakCount = 0;
     }
 
-    /// <summary>The state is checking, in CLEAN, until every block has finished its move, and in IDLE until none is left.</summary>
+    /// <summary>
+    /// The state is checking, in CLEAN, until every block has finished its move, and in IDLE until none is left.
+    /// </summary>
     public static void StartUpdate(Status status)
     {
         var registry = Instance;

@@ -78,7 +78,9 @@ public sealed partial class BlockData : Component
     /// <summary>The first block whose cell this is, even a dead one.</summary>
     public static BlockController? Find(int x, int y) => Pool.FirstOrDefault(block => block.position == new Point(x, y));
 
-    /// <summary>Adopts the blocks that a template brought into the scene; with correction each moves to the nearest cell.</summary>
+    /// <summary>
+    /// Adopts the blocks that a template brought into the scene; with correction each moves to the nearest cell.
+    /// </summary>
     public static void Restore(bool isCorrection)
     {
         var pool = Instance.m_pool;
@@ -129,7 +131,8 @@ public sealed partial class BlockData : Component
     public static void SetActiveReport(BlockController block, bool isActive)
     {
         var registry = Instance;
-        var (from, to) = isActive ? (registry.m_disablePool, registry.m_enablePool) : (registry.m_enablePool, registry.m_disablePool);
+        var (from, to) =
+            isActive ? (registry.m_disablePool, registry.m_enablePool) : (registry.m_enablePool, registry.m_disablePool);
         from.GetValueOrDefault(block.id)?.Remove(block);
         if (!to.TryGetValue(block.id, out var blocks))
             to[block.id] = blocks = [];

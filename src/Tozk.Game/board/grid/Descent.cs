@@ -8,7 +8,9 @@ internal static class Descent
 {
     private const string ErrorText = "Big Type Block Down Line Error.";
 
-    /// <summary>The rows that the block can drop, up to the turn's step. The blocks below it must have been asked first.</summary>
+    /// <summary>
+    /// The rows that the block can drop, up to the turn's step. The blocks below it must have been asked first.
+    /// </summary>
     public static int DropOf(BlockController block, int step)
     {
         int drop = step;
@@ -20,8 +22,8 @@ internal static class Descent
     private static int DropInColumn(BlockController block, int column, int step)
     {
         int row = block.position.y;
-        var hits = Physics.Raycast(
-            BlockData.GetPosition(column, 0), Vector2.UnitY, BlockData.DefultSize * row, Layers.PiecesMask, Runtime.Local<List<Hit>>());
+        var foot = BlockData.GetPosition(column, 0);
+        var hits = Physics.Raycast(foot, Vector2.UnitY, BlockData.DefultSize * row, Layers.PiecesMask, []);
 
         BlockController? cap = null;
         int stacked = 0;

@@ -24,12 +24,16 @@ public static class Polygons
     public static Vector2[] Inset(Vector2[] corners, float margin) => Overlap(corners, corners, margin);
 
     /// <summary>The part of an outline that lies within a counter-clockwise frame, by at least the margin.</summary>
-    public static Vector2[] Overlap(Vector2[] corners, Vector2[] frame, float margin = 0) => Edges(frame).Aggregate(corners, (rest, edge) =>
+    public static Vector2[] Overlap(Vector2[] corners, Vector2[] frame, float margin = 0)
     {
-        var along = Vector2.Normalize(edge.To - edge.From);
-        var inward = new Vector2(-along.Y, along.X);
-        return Clip(rest, edge.From + inward * margin, inward);
-    });
+        foreach (var (from, to) in Edges(frame))
+        {
+            var inward = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            corners = Clip(corners, from + inward * margin, inward);
+        }
+
+        return corners;
+    }
 
     /// <summary>The part of an outline on that side of a line to which the normal points.</summary>
     public static Vector2[] Clip(Vector2[] corners, Vector2 onLine, Vector2 normal)

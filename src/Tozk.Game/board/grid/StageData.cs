@@ -41,7 +41,9 @@ public static partial class StageData
             public static Block Of(BlockController block) =>
                 new(block, block.isLock, block.position, block.hp, block.individualValue, block.getBuffs());
 
-            /// <summary>Puts the block back as it stood, reviving it if need be. Its status effects are left to the caller.</summary>
+            /// <summary>
+            /// Puts the block back as it stood, reviving it if need be. Its status effects are left to the caller.
+            /// </summary>
             public void Restore()
             {
                 if (!block.Active)

@@ -35,7 +35,8 @@ public sealed partial class DataManager : Component
     public StageData.Stage GetMap(int chapterNumber, int stageNumber, ContentsType type)
     {
         string key = AddressableManager.Instance.GetMapKey(Util.Parse.ToMapChapter(chapterNumber), stageNumber);
-        var file = Assets.Load<TextAsset>(key) ?? throw new ContentException($"Stage {chapterNumber}-{stageNumber}", "it has no map.");
+        var file = Assets.Load<TextAsset>(key)
+            ?? throw new ContentException($"Stage {chapterNumber}-{stageNumber}", "it has no map.");
         var stage = MapText.Parse(file);
         if (GameScene.Instance is IMapScene scene)
             scene.stageData = stage;

@@ -26,7 +26,9 @@ public static class PictureText
         return pieces.Count > 0 ? pieces : throw new ContentException(file.Key, "a picture needs at least one piece.");
     }
 
-    /// <summary>The pieces as blocks below one object, for <see cref="BlockData.Restore"/> to adopt once it is in the scene.</summary>
+    /// <summary>
+    /// The pieces as blocks below one object, for <see cref="BlockData.Restore"/> to adopt once it is in the scene.
+    /// </summary>
     public static Component Build(IEnumerable<PicturePiece> pieces)
     {
         var picture = new Component();
@@ -56,6 +58,7 @@ public static class PictureText
             Array.Reverse(corners);
         if (!Polygons.IsConvex(corners))
             throw line.Error("the piece is not convex.");
-        return new(Color.Parse("#" + line.Text(0)), line.Int(1), [.. corners.Select(corner => Constant.Map.MinPoint + corner * Unit)]);
+        var outline = Array.ConvertAll(corners, corner => Constant.Map.MinPoint + corner * Unit);
+        return new PicturePiece(Color.Parse("#" + line.Text(0)), line.Int(1), outline);
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Qelt;
 
-/// <summary>One line of a comma-separated content file. Whatever is wrong with it is reported with the file and the line.</summary>
+/// <summary>
+/// One line of a comma-separated content file. Whatever is wrong with it is reported with the file and the line.
+/// </summary>
 internal sealed class TableLine(string asset, int number, string text, bool keepEmptyFields)
 {
     private readonly string[] m_fields =

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Adds balls to every later volley. One that no ball collects hops to the launcher when it reaches the bottom row.</summary>
+/// <summary>
+/// Adds balls to every later volley. One that no ball collects hops to the launcher when it reaches the bottom row.
+/// </summary>
 public sealed class BallOController(BlockKind kind, int addNumber) : BoardObject(kind)
 {
     private const float LandingHeight = -0.185f;
@@ -35,8 +37,7 @@ public sealed class BallOController(BlockKind kind, int addNumber) : BoardObject
         status = Status.END;
     }
 
-    private static float LaunchX() =>
-        GameScene.Instance?.ballData.setupPoint is { } point && point != Vector2.Zero ? point.X : BallData.DefultCenterPosition;
+    private static float LaunchX() => GameScene.Instance?.ballData.LaunchPoint.X ?? BallData.DefultCenterPosition;
 
     private void Collect()
     {

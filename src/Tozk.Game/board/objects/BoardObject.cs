@@ -24,7 +24,9 @@ public abstract class BoardObject(BlockKind kind) : BlockController(kind), ITrig
 
     protected abstract void OnBallEntered(BallController ball, CircleBody body);
 
-    /// <summary>It serves for the whole volley that touched it, and goes at the next step. So does one that has left the board.</summary>
+    /// <summary>
+    /// It serves for the whole volley that touched it, and goes at the next step. So does one that has left the board.
+    /// </summary>
     protected override void OnTurnChanged(int turn, bool isUndo, int downLine)
     {
         if (isUndo)

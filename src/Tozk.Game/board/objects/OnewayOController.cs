@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A bar across the board that lets balls up and turns them back when they fall. It serves the first turn only.</summary>
+/// <summary>
+/// A bar across the board that lets balls up and turns them back when they fall. It serves the first turn only.
+/// </summary>
 public sealed class OnewayOController : BlockController, ITriggerListener
 {
     private const int Row = 2;
@@ -29,7 +31,8 @@ public sealed class OnewayOController : BlockController, ITriggerListener
     protected override Vector2 CenterAt(Point cell) => new(
         (Constant.Map.MinPoint.X + Constant.Map.MaxPoint.X) / 2, BlockData.GetPosition(0, Row, BlockData.IsBonus ? 2 : 1).Y);
 
-    protected override IEnumerator<Wait> changePosition(int turn, bool isUndo, int dValue) => base.changePosition(turn, isUndo, 0);
+    protected override IEnumerator<Wait> changePosition(int turn, bool isUndo, int dValue) =>
+        base.changePosition(turn, isUndo, 0);
 
     protected override void OnTurnChanged(int turn, bool isUndo, int downLine)
     {

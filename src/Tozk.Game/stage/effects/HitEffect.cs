@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>The particles that answer a hit. Under a hail of balls they are left to play for a while before they start again.</summary>
+/// <summary>
+/// The particles that answer a hit. Under a hail of balls they are left to play for a while before they start again.
+/// </summary>
 public sealed class HitEffect : Component
 {
     private readonly ParticleSystem[] m_particles;

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A number that floats up for half a second each time it is activated, and then deactivates itself to be used again.</summary>
+/// <summary>
+/// A number that floats up for half a second each time it is activated, and then deactivates itself to be used again.
+/// </summary>
 public abstract class RisingText : SpriteText
 {
     private const int Moves = 30;

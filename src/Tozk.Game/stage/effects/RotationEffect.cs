@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A child of a particle effect that says when the effect is all but over, so that what it stands in for can come back.</summary>
+/// <summary>
+/// A child of a particle effect that says when the effect is all but over, so that what it stands in for can come back.
+/// </summary>
 public sealed class RotationEffect : Component
 {
     private const float NearlyOver = 0.95f;

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A number on the board, centred on this object, with one sprite for each digit. Redrawing it allocates nothing.</summary>
+/// <summary>
+/// A number on the board, centred on this object, with one sprite for each digit. Redrawing it allocates nothing.
+/// </summary>
 public class SpriteText : Visual
 {
     /// <summary>From one digit to the next at scale 1, in world units.</summary>

@@ -71,7 +71,8 @@ public sealed class EffectTests : IDisposable
     public void PoisonStacksTakesAThirdForThreeStepsAndNeverKills()
     {
         BlockController[] vials = [Put(3, 8, ID.POISON), Put(5, 8, ID.POISON)];
-        BlockController[] blocks = [Put(2, 8, hp: 100), Put(4, 8, hp: 100), Put(6, 8, hp: 2), Put(3, 9, ID.SET_LOCK_01), Put(8, 8)];
+        BlockController[] blocks =
+            [Put(2, 8, hp: 100), Put(4, 8, hp: 100), Put(6, 8, hp: 2), Put(3, 9, ID.SET_LOCK_01), Put(8, 8)];
         m_board.Ready();
         Array.ForEach(vials, vial => Kill(vial));
 
@@ -100,9 +101,9 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void ARubyBlockPaysTen()
     {
-        int before = PlayerData.Instance.Ruby;
+        int before = PlayerData.Instance.ruby;
         Kill(Put(4, 5, ID.RUBY));
-        Assert.Equal(before + 10, PlayerData.Instance.Ruby);
+        Assert.Equal(before + 10, PlayerData.Instance.ruby);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class EveryKindTests
         using var board = new SmallBoard();
         var ids = Enum.GetValues<ID>().Where(id => id != ID.NO_BLOCK).ToList();
 
-        Assert.All(ids, id => Assert.Equal(id, ((BlockController)Assets.Require<Template>($"Block/{(int)id}.prefab").Build()).id));
+        Assert.All(
+            ids, id => Assert.Equal(id, ((BlockController)Assets.Require<Template>($"Block/{(int)id}.prefab").Build()).id));
         Assert.Equal(ids.Count, ids.Select(id => Convert.ToBase64String(BlockArt.Of(id).ToPng(40, 40))).Distinct().Count());
         Assert.Null(Create(0, 5, (ID)1122));
     }
@@ -99,7 +100,8 @@ public sealed class EveryKindTests
     {
         using var board = new SmallBoard();
         var ray = Put(4, 5, ID.RAY_CROSS);
-        BlockController[] blocks = [Put(0, 5, hp: 900), Put(4, 8, ID.BREAK_WIDTH, 900), Put(7, 5, ID.CIRCLE, 900), Put(2, 5, ID.OFF_ON)];
+        BlockController[] blocks =
+            [Put(0, 5, hp: 900), Put(4, 8, ID.BREAK_WIDTH, 900), Put(7, 5, ID.CIRCLE, 900), Put(2, 5, ID.OFF_ON)];
         List<BlockController> targets = [];
         board.Ready();
 

@@ -71,7 +71,8 @@ public sealed class ObjectTests : IDisposable
     public void ADirectionObjectScattersBallsUpwardAtTheirOwnSpeed()
     {
         var scatter = Put(4, 5, ID.CHANGE_DIRECTION);
-        var velocities = Enumerable.Range(0, 30).Select(_ => m_board.Shoot(scatter.Position + new Vector2(0, 0.6f), -Vector2.UnitY)).ToList();
+        var velocities =
+            Enumerable.Range(0, 30).Select(_ => m_board.Shoot(scatter.Position + new Vector2(0, 0.6f), -Vector2.UnitY)).ToList();
 
         Assert.All(velocities, velocity => Assert.Equal(12, velocity.Length(), 1e-3f));
         Assert.All(velocities, velocity => Assert.InRange(Trig.Atan2(velocity.Y, velocity.X), 7, 173));

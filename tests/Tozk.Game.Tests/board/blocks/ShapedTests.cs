@@ -29,7 +29,8 @@ public sealed class ShapedTests
         Assert.False(RayFrom(open with { X = 3 }, RangeType.HEIGHT));
         Assert.False(RayFrom(-open, RangeType.CROSS));
 
-        bool RayFrom(Vector2 offset, RangeType range) => block.OnAttackedRay(oneTurnKill: false, block.Position + offset, 1, range);
+        bool RayFrom(Vector2 offset, RangeType range) =>
+            block.OnAttackedRay(oneTurnKill: false, block.Position + offset, 1, range);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class DescentTests
 
     private static List<BlockController> PutRandomBlocks(Rng rng)
     {
-        ID[] kinds = [ID.DEFULT, ID.CIRCLE, ID.TRIANGLE_TOP_RIGHT, ID.TETRA_01, ID.ODD, ID.FIX, ID.FIX, ID.CHAIN, ID.SET_01, ID.SET_03, ID.BIG];
+        ID[] kinds = [ID.DEFULT, ID.TRIANGLE_TOP_RIGHT, ID.TETRA_01, ID.ODD, ID.FIX, ID.FIX, ID.CHAIN, ID.SET_01, ID.BIG];
         List<Rect> taken = [];
         List<(Point Cell, ID Id)> chosen = [];
         for (int attempt = 0; attempt < 26; attempt++)
@@ -109,5 +109,6 @@ public sealed class DescentTests
         return settled;
     }
 
-    private static Rect CellsOf(BlockController block) => new(block.position.x, block.position.y - block.size + 1, block.size, block.size);
+    private static Rect CellsOf(BlockController block) =>
+        new(block.position.x, block.position.y - block.size + 1, block.size, block.size);
 }

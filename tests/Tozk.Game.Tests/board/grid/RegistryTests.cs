@@ -23,7 +23,7 @@ public sealed class RegistryTests
         var blocks = new[] { 9, 10, 35, 60, 80, 90, 98, 100 }.Select((hp, x) => Put(x, 5, hp: hp)).ToList();
         Put(0, 10, hp: 500);
         board.Ready();
-        Assert.Equal(Enumerable.Range(0, ShadeCount).Select(shade => BlockArt.Of(ID.DEFULT, shade)), blocks.Select(block => block.renderer.Sprite));
+        Assert.All(blocks, (block, shade) => Assert.Same(BlockArt.Of(ID.DEFULT, shade), block.renderer.Sprite));
 
         Ray(blocks[7], damage: 50);
         Assert.Same(BlockArt.Of(ID.DEFULT, 2), blocks[7].renderer.Sprite);
@@ -47,7 +47,8 @@ public sealed class RegistryTests
         AllKill(0, Vector2.Zero);
         ChangeEvent();
         board.Game.Wait(0.5f);
-        Assert.Equal((float.MaxValue, 1, false, false), (GetMinHeight(), MaxHeight, high.Active, BlockData.StateMachine.main?.isChecking));
+        Assert.Equal(
+            (float.MaxValue, 1, false, false), (GetMinHeight(), MaxHeight, high.Active, BlockData.StateMachine.main?.isChecking));
     }
 
     [Fact]
@@ -72,7 +73,9 @@ public sealed class RegistryTests
         Put(6, 5, ID.CIRCLE);
         Put(7, 5, ID.SET_LOCK_01);
 
-        var draws = Enumerable.Range(0, 20).Select(_ => GetTargets(self, RangeType.RANDOM_03, isIncludeLock: false, [ID.CIRCLE])).ToList();
+        var draws = Enumerable.Range(0, 20)
+            .Select(_ => GetTargets(self, RangeType.RANDOM_03, isIncludeLock: false, [ID.CIRCLE]))
+            .ToList();
         Assert.All(draws, draw => Assert.Equal(3, draw.Count));
         Assert.Equal(candidates.ToHashSet(), draws.SelectMany(draw => draw.Values).ToHashSet());
         Assert.Equal([0, 1, 2], GetRandoms(0, 2, 3));

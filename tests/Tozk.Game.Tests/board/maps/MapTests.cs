@@ -14,8 +14,10 @@ public sealed class MapTests
     {
         var stage = Parse("x,12,30,5,4,1.2,0,3.\n\n1204,0\n1100,,2100.\n7,8.\nignored".Replace("\n", lineEnd));
 
-        Assert.Equal((12, 30, 5, 4, 1.2f, 0, 3), (stage.line, stage.ball, stage.baseHp, stage.add, stage.add_p, stage.lineHp, stage.idHp));
-        Assert.Equal([(1100, 7), (1204, 0), (2100, 8), (0, 0)], stage.mapData.Cast<BlockData.Data>().Select(cell => (cell.id, cell.hp)));
+        Assert.Equal(
+            (12, 30, 5, 4, 1.2f, 0, 3), (stage.line, stage.ball, stage.baseHp, stage.add, stage.add_p, stage.lineHp, stage.idHp));
+        Assert.Equal(
+            [(1100, 7), (1204, 0), (2100, 8), (0, 0)], stage.mapData.Cast<BlockData.Data>().Select(cell => (cell.id, cell.hp)));
     }
 
     [Theory]
@@ -53,7 +55,8 @@ public sealed class MapTests
     [InlineData(60, true, 1600, 99, 26)]
     [InlineData(61, false, 1100, 129, 36)]
     [InlineData(100, false, 1100, 219, 66)]
-    public void HitPointsFollowTheHeaderTheTablesAndTheReplay(int chapter, bool isFirstTry, int rubyCell, int upperHp, int lowerHp)
+    public void HitPointsFollowTheHeaderTheTablesAndTheReplay(
+        int chapter, bool isFirstTry, int rubyCell, int upperHp, int lowerHp)
     {
         using var board = new SmallBoard();
         Put($"{DataManager.LineHpPrefix}900.txt", "1.5,7\n1,0");
@@ -70,7 +73,8 @@ public sealed class MapTests
         using var board = new SmallBoard(ContentsType.Bonus);
         BoardBuilder.Build(Parse(Header + "0,2801,1131\n0,0,0."), 1, isFirstTry: true);
 
-        Assert.Equal([(3, 3, 10), (3, 2, 10), (2, 3, 10), (4, 3, 5)], Pool.Select(block => (block.position.x, block.position.y, block.hp)));
+        Assert.Equal(
+            [(3, 3, 10), (3, 2, 10), (2, 3, 10), (4, 3, 5)], Pool.Select(block => (block.position.x, block.position.y, block.hp)));
     }
 
     [Fact]
@@ -96,7 +100,8 @@ public sealed class MapTests
     {
         using var board = new SmallBoard();
         Assert.NotEmpty(DataManager.Instance.GetMap(1, 1, ContentsType.Normal).mapData);
-        Assert.StartsWith("Stage 1-99", Assert.Throws<ContentException>(() => DataManager.Instance.GetMap(1, 99, ContentsType.Normal)).Message);
+        Assert.StartsWith(
+            "Stage 1-99", Assert.Throws<ContentException>(() => DataManager.Instance.GetMap(1, 99, ContentsType.Normal)).Message);
     }
 
     private static StageData.Stage Parse(string text) => MapText.Parse(new TextAsset("map", text));

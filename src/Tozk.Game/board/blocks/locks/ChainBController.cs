@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Hangs in its place until the first ball knocks the chain off. Rays go between the links and hurt it all the same.</summary>
+/// <summary>
+/// Hangs in its place until the first ball knocks the chain off. Rays go between the links and hurt it all the same.
+/// </summary>
 public sealed class ChainBController : LockBController
 {
     private readonly SpriteRenderer m_lockObject;

@@ -5,7 +5,8 @@ public sealed class SwapBController : LockBController
 {
     private const float HitAnimatorValue = 0.6f;
 
-    public SwapBController(BlockKind kind) : base(kind) => hitAnimation = Look.Add(HitAnimation.Rattle(renderer, HitAnimatorValue));
+    public SwapBController(BlockKind kind) : base(kind) =>
+        hitAnimation = Look.Add(HitAnimation.Rattle(renderer, HitAnimatorValue));
 
     public HitAnimation hitAnimation { get; }
 

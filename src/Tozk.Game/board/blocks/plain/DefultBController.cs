@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>The plain numbered block, square, triangular or round. Its sparks and its burst take the colour of its shade.</summary>
+/// <summary>
+/// The plain numbered block, square, triangular or round. Its sparks and its burst take the colour of its shade.
+/// </summary>
 public class DefultBController : BlockController
 {
     private readonly ParticleSystem m_lineParticle;
@@ -34,13 +36,15 @@ public class DefultBController : BlockController
     {
         if (!useEffect)
             return;
-        var effect = BlockData.IsBonus && Kind.BreakEffect == BlockEffect.PlainBreak ? BlockEffect.QuarterBreak : Kind.BreakEffect;
+        var effect = BlockData.IsBonus
+            && Kind.BreakEffect == BlockEffect.PlainBreak ? BlockEffect.QuarterBreak : Kind.BreakEffect;
         effect.Show(Position, m_pIndex < 0 ? Kind.Color : Theme.Shades[m_pIndex]);
     }
 
     private void TintParticles(int shade)
     {
-        var colors = BlockData.GetParticleColorTable(referenceID, shade) ?? BlockData.GetParticleColorTable(BlockData.ID.DEFULT, shade);
+        var colors = BlockData.GetParticleColorTable(referenceID, shade)
+            ?? BlockData.GetParticleColorTable(BlockData.ID.DEFULT, shade);
         if (colors is not null)
             (m_lineParticle.Color, m_hitParticle01.Color, m_hitParticle02.Color) = (colors.line, colors.hit_01, colors.hit_02);
     }

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A piece of a picture. It stands on no grid: its cell only counts the half cells that it has slid down, one a turn.</summary>
+/// <summary>
+/// A piece of a picture. It stands on no grid: its cell only counts the half cells that it has slid down, one a turn.
+/// </summary>
 public sealed class DSpriteBController : BlockController
 {
     private const float HalfCell = Constant.Map.Bigger.Size;
@@ -79,7 +81,8 @@ public sealed class DSpriteBController : BlockController
 
     protected override Vector2 CenterAt(Point cell) => m_home + new Vector2(0, cell.y * HalfCell);
 
-    protected override IEnumerator<Wait> changePosition(int turn, bool isUndo, int dValue) => base.changePosition(turn, isUndo, 1);
+    protected override IEnumerator<Wait> changePosition(int turn, bool isUndo, int dValue) =>
+        base.changePosition(turn, isUndo, 1);
 
     // A piece that breaks at a touch shows no number, which keeps the picture clean.
     protected override void OnHpChanged(int value) => Number?.Show(value, cutline: 1);

@@ -2,7 +2,9 @@ using RangeType = Qelt.BlockData.RangeType;
 
 namespace Qelt;
 
-/// <summary>An armoured block of 2 × 2 cells that can be hurt in one quarter only. The quarter moves on clockwise with every step.</summary>
+/// <summary>
+/// An armoured block of 2 × 2 cells that can be hurt in one quarter only. The quarter moves on clockwise with every step.
+/// </summary>
 public sealed class SetBController : BigBController
 {
     private const int QuarterCount = 4;
@@ -68,7 +70,8 @@ public sealed class SetBController : BigBController
     }
 
     public override bool OnAttackedRay(bool oneTurnKill, Vector2 point, int damage, RangeType rType) =>
-        (oneTurnKill || point == Vector2.Zero || CrossesQuarter(point, rType)) && base.OnAttackedRay(oneTurnKill, point, damage, rType);
+        (oneTurnKill || point == Vector2.Zero || CrossesQuarter(point, rType))
+            && base.OnAttackedRay(oneTurnKill, point, damage, rType);
 
     /// <summary>Shows the marker on a quarter, unless a turn particle stands in for it.</summary>
     public void onIdle(int index, bool freepass)
@@ -83,7 +86,9 @@ public sealed class SetBController : BigBController
 
     public void offIdle() => m_marker.Active = false;
 
-    /// <summary>Moves the quarter on by one. The marker comes back when the particle of the turn's last step has played.</summary>
+    /// <summary>
+    /// Moves the quarter on by one. The marker comes back when the particle of the turn's last step has played.
+    /// </summary>
     public void showRotationEffect(int idx, int max)
     {
         if (!isActive)
