@@ -11,7 +11,8 @@ public sealed class CalendarTests : DataGame
     [InlineData("Pacific/Pago_Pago", "2026-01-11", 24, false)]
     [InlineData("America/Los_Angeles", "2026-03-08", 23, false)]
     [InlineData("America/Los_Angeles", "2026-11-01", 25, false)]
-    public void Everything_daily_comes_back_at_local_midnight_and_the_weekly_on_Sunday(string zone, string date, int hours, bool endsWeek)
+    public void Everything_daily_comes_back_at_local_midnight_and_the_weekly_on_Sunday(string zone, string date, int hours,
+        bool endsWeek)
     {
         Start(zone, $"{date} 00:01");
         TakeEverything();
@@ -58,8 +59,10 @@ public sealed class CalendarTests : DataGame
         int ruby = Player.ruby;
         foreach (int milestone in new[] { 0, 0, 2, 1, 0, 3 })
             Bonus.ReceiveContinualReward(milestone, false, null);
-        int expected = new[] { 7, 14, 28 }.Sum(day => Bonus.GetContinualReward(day)?.GetAmountByType(Enums.RewardType.E_Ruby) ?? 0);
-        Assert.Equal((expected, 1f / 28, false), (Player.ruby - ruby, Bonus.GetCurrentContinualGauge(), Bonus.IsReceivedContinual(0)));
+        int expected = new[] { 7, 14, 28 }.Sum(day => Bonus.GetContinualReward(day)?.GetAmountByType(Enums.RewardType.E_Ruby)
+            ?? 0);
+        Assert.Equal((expected, 1f / 28, false),
+            (Player.ruby - ruby, Bonus.GetCurrentContinualGauge(), Bonus.IsReceivedContinual(0)));
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public abstract class DataGame : IDisposable
         Game.Until(() => BackendManager.Instance.isSignin);
     }
 
-    protected string PathOf(string key, string player = SaveManager.GuestId) => Path.Combine(Game.GameFolder, player, $"{key}.json");
+    protected string PathOf(string key, string player = SaveManager.GuestId) =>
+        Path.Combine(Game.GameFolder, player, $"{key}.json");
 
     protected void SetOffline(bool isOffline)
     {

@@ -24,10 +24,11 @@ public sealed class ProgressTests : DataGame
         var cells = new BlockData.Data[1, 30];
         int[] ids = [1800, 1801, 1805, 1400, 1502, 0, .. Enumerable.Repeat(1100, 21), 0, 0, 0];
         for (int i = 0; i < ids.Length; i++)
-            cells[0, i] = new BlockData.Data(ids[i], 0);
+            cells[0, i] = new BlockData.Data { id = ids[i] };
         Assert.Equal(700, Progress.GetTargetScore(new StageData.Stage { line = 10, mapData = cells }));
         Assert.Equal(300, Progress.GetTargetScore(new StageData.Stage { line = 0, mapData = cells }));
-        Assert.Equal([99.9, 75, 0.1], new[] { 0, 500, 9000 }.Select(score => Math.Round(Progress.GetPercentWithScore(1000, score), 2)));
+        Assert.Equal([99.9, 75, 0.1],
+            new[] { 0, 500, 9000 }.Select(score => Math.Round(Progress.GetPercentWithScore(1000, score), 2)));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class ProgressTests : DataGame
             Progress.SetData(1, stage, stage == 5 ? 2 : 3, 100);
         Progress.chapter = 101;
         Player.Renew();
-        Assert.Equal((new Vector2Int(100, 27), false), (Player.GetCurrentPlayValue(), Player.IsReceiveableChapterRewardAtCurrent()));
+        Assert.Equal((new Vector2Int(100, 27), false),
+            (Player.GetCurrentPlayValue(), Player.IsReceiveableChapterRewardAtCurrent()));
         Progress.SetData(1, 5, 3, 100);
         Assert.True(Player.IsReceiveableChapterRewardAtCurrent());
 

@@ -53,6 +53,7 @@ public sealed class RewardTests : DataGame
     {
         Start();
         Put("Broken", "0,E_Buff,1,1", row);
-        Assert.Contains("Broken.csv, line 3", Assert.Throws<ContentException>(() => Util.File.GetParsingTable<UsableProductTable>("Broken")).Message);
+        Assert.Contains("Broken.csv, line 3",
+            Assert.Throws<ContentException>(() => Util.File.GetParsingTable<UsableProductTable>("Broken")).Message);
     }
 }

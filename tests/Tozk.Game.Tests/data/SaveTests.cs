@@ -38,7 +38,8 @@ public sealed class SaveTests : DataGame
     {
         Start();
         PlayALittle();
-        Assert.Equal(keys.Split(' '), System.Text.Json.Nodes.JsonNode.Parse(Saves.GetData(key))?.AsObject().Select(field => field.Key));
+        Assert.Equal(keys.Split(' '),
+            System.Text.Json.Nodes.JsonNode.Parse(Saves.GetData(key))?.AsObject().Select(field => field.Key));
     }
 
     [Fact]
@@ -119,10 +120,12 @@ public sealed class SaveTests : DataGame
         var player = SaveDocument.Parse(Player.GetDocument());
         player["name"] = new SaveValue("not Base64");
         Saves.SetData("Player", player.ToString());
-        Saves.SetData("Currency", new SaveDocument { ["Ruby"] = 9, ["ItemList"] = SaveValue.OfInts([1]), ["SaveVersion"] = 4L }.ToString());
+        Saves.SetData("Currency",
+            new SaveDocument { ["Ruby"] = 9, ["ItemList"] = SaveValue.OfInts([1]), ["SaveVersion"] = 4L }.ToString());
         Kill();
         Kill();
-        Assert.Equal((SupportTools.UUID_SHORT(), true, 2), (Player.Nickname, Player.IsReceivedChapterReward(3), Player.GetVersion()));
+        Assert.Equal((SupportTools.UUID_SHORT(), true, 2),
+            (Player.Nickname, Player.IsReceivedChapterReward(3), Player.GetVersion()));
         Assert.True(Player.AddBoost(3, 1));
         Assert.Equal((9, 0, 0, 1), (Player.ruby, Player.coin, Player.GetBoost(0), Player.GetBoost(3)));
     }

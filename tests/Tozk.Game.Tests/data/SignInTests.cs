@@ -14,7 +14,8 @@ public sealed class SignInTests : DataGame
     [InlineData(1, true, true)]
     public void A_backend_copy_wins_unless_its_version_is_lower(int lead, bool wins, bool refreshes)
     {
-        Start(setup: GameSetup.Empty with { Prepare = _ => Assets.Put(SceneAttribute.KeyOf("Main"), new Template("Main", () => new())) });
+        Start(setup: GameSetup.Empty with { Prepare = _ =>
+            Assets.Put(SceneAttribute.KeyOf("Main"), new Template("Main", () => new())) });
         Scenes.Load("Main");
         Game.Tick();
         var other = Documents();
@@ -46,10 +47,10 @@ public sealed class SignInTests : DataGame
             FileStore.Current.Save(PathOf(key, Id), Conversion.GetEncryptedData(own[key]));
 
         Saves.SignInEvent(Id, s_noRecords);
-        Assert.Equal(Keys.ToDictionary(key => key, key => lead < 0 && key is "Currency" or "InGame" ? Newer(key) : own[key]), Documents());
+        Assert.Equal(Keys.ToDictionary(key => key, Winner), Documents());
         Assert.All(Keys, key => Assert.Equal(guest[key], Conversion.GetDecryptedData(File.ReadAllText(PathOf(key)))));
 
-        string Newer(string key) => lead < 0 ? guest[key] : own[key];
+        string Winner(string key) => lead < 0 && key is "Currency" or "InGame" ? guest[key] : own[key];
     }
 
     [Fact]
@@ -75,11 +76,12 @@ public sealed class SignInTests : DataGame
     [InlineData("")]
     public void A_player_id_that_is_no_plain_folder_name_is_refused(string id)
     {
-        Start(setup: GameSetup.Empty with { Preferences = { ["PlayerID"] = id } });
+        Start(setup: GameSetup.Empty with { Preferences = new() { ["PlayerID"] = id } });
         SignInToBackend();
         Saves.SignInEvent(id, s_noRecords);
         Assert.Equal((SaveManager.GuestId, false), (Saves.playerID, BackendManager.Instance.isSignin));
-        Assert.All(Directory.GetFiles(Game.DataFolder, "InGame.json", SearchOption.AllDirectories), path => Assert.Equal(PathOf("InGame"), path));
+        Assert.All(Directory.GetFiles(Game.DataFolder, "InGame.json", SearchOption.AllDirectories), path =>
+            Assert.Equal(PathOf("InGame"), path));
     }
 
     [Fact]
@@ -129,7 +131,8 @@ public sealed class SignInTests : DataGame
         Game.Faults[ServiceKind.Backend] = fault;
         var merge = Saves.StartRoutine(Saves.iOSSigninEvent(Id, s_noRecords));
         Game.Until(() => !merge.IsRunning, timeout: 21);
-        Assert.Equal((merges, merges, merges), (Saves.isCheckAndLoadData, Saves.playerID == Id, BackendManager.Instance.isSignin));
+        Assert.Equal((merges, merges, merges),
+            (Saves.isCheckAndLoadData, Saves.playerID == Id, BackendManager.Instance.isSignin));
     }
 
     [Fact]
@@ -147,7 +150,8 @@ public sealed class SignInTests : DataGame
 
     private static string VersionKey(SaveDocument document) => document.Find("version") is null ? "SaveVersion" : "version";
 
-    private static long VersionOf(string text) => SaveDocument.Parse(text) is var document ? document[VersionKey(document)].ToLong() : 0;
+    private static long VersionOf(string text) =>
+        SaveDocument.Parse(text) is var document ? document[VersionKey(document)].ToLong() : 0;
 
     private static string WithVersion(string text, long version)
     {
@@ -157,7 +161,8 @@ public sealed class SignInTests : DataGame
     }
 
     private static Dictionary<string, UserDataRecord> Records(Dictionary<string, string> documents) =>
-        documents.ToDictionary(document => document.Key, document => new UserDataRecord(Conversion.GetEncryptedData(document.Value)));
+        documents.ToDictionary(document => document.Key, document =>
+            new UserDataRecord(Conversion.GetEncryptedData(document.Value)));
 
     private string Uploaded(string key)
     {

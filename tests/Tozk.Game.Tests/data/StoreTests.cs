@@ -55,7 +55,8 @@ public sealed class StoreTests : DataGame
 
         Assert.Equal("failed ", Buy(AdRuby));
         Store.RenewProductInCheat(Enums.Products.E_Period_Day);
-        Assert.Equal((steps[0], false), (Product(AdRuby).GetElement().GetAmount(0), Store.IsRenewable(Enums.Products.E_Period_Day)));
+        Assert.Equal((steps[0], false),
+            (Product(AdRuby).GetElement().GetAmount(0), Store.IsRenewable(Enums.Products.E_Period_Day)));
     }
 
     [Fact]

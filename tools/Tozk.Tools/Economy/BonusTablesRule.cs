@@ -21,7 +21,8 @@ internal sealed class BonusTablesRule : TableRule
     private void CheckAttendance(BonusTable rules)
     {
         var days = Rows<DailyBonusTable>(nameof(DailyBonusTable));
-        Expect(days.GroupBy(row => row.initial).Count(cycle => CountsUp(cycle.Select(row => row.day), 1, rules.dailyMaxValue)) == 2,
+        Expect(days.GroupBy(row => row.initial)
+            .Count(cycle => CountsUp(cycle.Select(row => row.day), 1, rules.dailyMaxValue)) == 2,
             nameof(DailyBonusTable), $"both cycles must have the days 1 to {rules.dailyMaxValue}");
         ExpectRewards(nameof(DailyBonusTable), days.Select(row => row.ToReward()));
 
@@ -29,7 +30,8 @@ internal sealed class BonusTablesRule : TableRule
         var milestones = Rows<RewardTable>(Table);
         Expect(rules.continualValues.Length == Milestones && Ascends(rules.continualValues.Prepend(0)),
             RenewableBonusData.KEY_TABLE, $"there must be {Milestones} ascending milestones");
-        Expect(milestones.Select(row => row.rewardIndex).SequenceEqual(rules.continualValues), Table, "each milestone must have its row");
+        Expect(milestones.Select(row => row.rewardIndex).SequenceEqual(rules.continualValues), Table,
+            "each milestone must have its row");
         ExpectRewards(Table, milestones.Select(row => row.ToReward()));
     }
 

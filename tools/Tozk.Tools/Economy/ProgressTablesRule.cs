@@ -41,7 +41,8 @@ internal sealed class ProgressTablesRule : TableRule
 
     private void CheckChapters(IReadOnlyList<RewardTable> rows, string table)
     {
-        Expect(CountsUp(rows.Select(row => row.rewardIndex), 1, InGameData.ChapterCount), table, "there must be a row for each chapter");
+        Expect(CountsUp(rows.Select(row => row.rewardIndex), 1, InGameData.ChapterCount), table,
+            "there must be a row for each chapter");
         ExpectRewards(table, rows.Select(row => row.ToReward()));
     }
 
@@ -58,16 +59,19 @@ internal sealed class ProgressTablesRule : TableRule
         foreach (var ball in balls)
         {
             Expect(Assets.Exists($"Sprite/Ball/{ball.spriteName}.png"), Table, $"ball {ball.id} has no sprite");
-            Expect(MathF.Round(ball.radius * 100) == ball.pixel, Table, $"the radius of ball {ball.id} must be a hundredth of its size");
+            Expect(MathF.Round(ball.radius * 100) == ball.pixel, Table,
+                $"the radius of ball {ball.id} must be a hundredth of its size");
         }
 
-        ExpectRewards(Table, balls.Where(ball => ball.rewardType != BallPackage.NoReward).Select(ball => new Reward(ball.rewardType, 1)));
+        ExpectRewards(Table,
+            balls.Where(ball => ball.rewardType != BallPackage.NoReward).Select(ball => new Reward(ball.rewardType, 1)));
     }
 
     private void CheckIcons()
     {
         var icons = Assets.Require<RewardIconTable>(RewardIconTable.Key).list;
         foreach (var type in Enum.GetValues<Enums.RewardType>())
-            Expect(icons.Exists(icon => icon.type == type && Assets.Exists(icon.spriteKey)), RewardIconTable.Key, $"{type} has no icon");
+            Expect(icons.Exists(icon => icon.type == type && Assets.Exists(icon.spriteKey)), RewardIconTable.Key,
+                $"{type} has no icon");
     }
 }

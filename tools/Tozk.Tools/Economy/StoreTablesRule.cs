@@ -29,7 +29,8 @@ internal sealed class StoreTablesRule : TableRule
     {
         Expect(products.DistinctBy(product => product.Index).Count() == products.Count, Catalogue, "the indexes must differ");
         Expect(products.DistinctBy(product => product.pId).Count() == products.Count, Catalogue, "the store ids must differ");
-        Expect(Indexes(products, Products.E_Removal).SequenceEqual([AdRemovalIndex]), Catalogue, $"ad removal must be {AdRemovalIndex}");
+        Expect(Indexes(products, Products.E_Removal).SequenceEqual([AdRemovalIndex]), Catalogue,
+            $"ad removal must be {AdRemovalIndex}");
         foreach (string id in ConstantData.INAPP_PIDS)
             Expect(products.Exists(product => product.pId == id), Catalogue, $"a product must have the id {id}");
 
@@ -50,10 +51,12 @@ internal sealed class StoreTablesRule : TableRule
     {
         Expect(rules is { renewableCooltime: [>= 1 and < 7, >= 7 and <= 28], usableRenewableCooltime: >= 1 and <= 7 },
             Rules, "the cool-downs are days");
-        Expect(rules is { randomBoxConsumeValue: > 0, usableStoreMaxValue: > 0 }, Rules, "its price and its stock must be above 0");
+        Expect(rules is { randomBoxConsumeValue: > 0, usableStoreMaxValue: > 0 }, Rules,
+            "its price and its stock must be above 0");
         Expect(rules.showingPriority.Order().SequenceEqual(Indexes(products, Products.E_Period_Week).Order()),
             Rules, "showingPriority must list the weekly products");
-        Expect(rules.nonConsumableProductIndex.Order().SequenceEqual(Indexes(products, Products.E_Fund, Products.E_Removal).Order()),
+        Expect(rules.nonConsumableProductIndex.Order()
+            .SequenceEqual(Indexes(products, Products.E_Fund, Products.E_Removal).Order()),
             Rules, "the fund and ad removal must be the non-consumables");
         var replacement = new Reward(rules.replaceBallReward.X, rules.replaceBallReward.Y);
         Expect(replacement.GetType(0) != RewardType.E_Ball, Rules, "an owned ball must not be replaced by a ball");
@@ -66,7 +69,8 @@ internal sealed class StoreTablesRule : TableRule
         {
             var product = products.Find(product => product.Index == index);
             Expect(product is { IsInApp: false }, Rules, $"the ad product {index} must be in the catalogue with a NULL id");
-            Expect(rules.adProductElementValue.Length > product?.GetStock(), Rules, "adProductElementValue must be longer than every ad stock");
+            Expect(rules.adProductElementValue.Length > product?.GetStock(), Rules,
+                "adProductElementValue must be longer than every ad stock");
         }
     }
 
@@ -78,7 +82,8 @@ internal sealed class StoreTablesRule : TableRule
 
         const string Box = "RandomBox";
         var prizes = Rows<RandomBoxTable>(Box);
-        Expect(CountsUp(prizes.Select(row => row.rewardIndex), 0, BoxPrizes), Box, $"there must be {BoxPrizes} prizes, numbered from 0");
+        Expect(CountsUp(prizes.Select(row => row.rewardIndex), 0, BoxPrizes), Box,
+            $"there must be {BoxPrizes} prizes, numbered from 0");
         Expect(prizes.All(row => row.ratio > 0) && prizes.Sum(row => row.ratio) == 100, Box, "the weights must total 100");
         ExpectRewards(Box, prizes.Select(row => row.ToReward()));
     }

@@ -15,7 +15,8 @@ internal abstract class TableRule : ILintRule
 
     protected abstract void Check();
 
-    protected static bool CountsUp(IEnumerable<int> numbers, int from, int count) => numbers.SequenceEqual(Enumerable.Range(from, count));
+    protected static bool CountsUp(IEnumerable<int> numbers, int from, int count) =>
+        numbers.SequenceEqual(Enumerable.Range(from, count));
 
     protected static bool Ascends(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
 
@@ -25,7 +26,9 @@ internal abstract class TableRule : ILintRule
             m_findings.Add($"{table}: {rule}.");
     }
 
-    /// <summary>The table's text. The reader would pass over a line with an empty cell, and stop at an empty line, in silence.</summary>
+    /// <summary>
+    /// The table's text. The reader would pass over a line with an empty cell, and stop at an empty line, in silence.
+    /// </summary>
     protected string Text(string table)
     {
         string text = Assets.Require<TextAsset>(string.Format(Util.File.ADDRESS_CSV, table)).Text;
@@ -43,7 +46,8 @@ internal abstract class TableRule : ILintRule
         {
             Expect(reward.Count > 0, table, "every reward must hold something");
             foreach (var (code, amount) in reward.Entries)
-                Expect(IsUseful((Enums.RewardType)code, amount), table, $"the reward type {code} with the amount {amount} is of no use");
+                Expect(IsUseful((Enums.RewardType)code, amount), table,
+                    $"the reward type {code} with the amount {amount} is of no use");
         }
     }
 

@@ -137,7 +137,8 @@ public sealed partial class RenewableBonusData
     private bool IsReached(int milestone) =>
         milestone >= 0 && milestone < m_continualFlagList.Length && m_continueValue >= GetContinualDay(milestone);
 
-    private bool[] MilestoneFlags(List<bool> stored) => [.. m_continueTable.Select((_, index) => stored.ElementAtOrDefault(index))];
+    private bool[] MilestoneFlags(List<bool> stored) =>
+        [.. m_continueTable.Select((_, index) => stored.ElementAtOrDefault(index))];
 
     private void BeginMilestones()
     {

@@ -29,7 +29,8 @@ public sealed partial class RenewableBonusData : DataContainer<RenewableBonusDat
     /// <summary>These rewards are given only while the network is reachable.</summary>
     public bool IsAvailable() => Util.Device.IsNetworking();
 
-    public void ConnectReceiveEvent(ChangeEvent? handler, bool callOnConnect) => Connect(ref OnReceivedReward, handler, callOnConnect);
+    public void ConnectReceiveEvent(ChangeEvent? handler, bool callOnConnect) =>
+        Connect(ref OnReceivedReward, handler, callOnConnect);
 
     public void DisconnectReceiveEvent(ChangeEvent? handler) => OnReceivedReward -= handler;
 
@@ -64,15 +65,16 @@ public sealed partial class RenewableBonusData : DataContainer<RenewableBonusDat
         ["continueFlag"] = SaveValue.OfList(m_continualFlagList.Select(flag => (SaveValue)flag)),
     };
 
-    protected override void UnpackData(SaveDocument data) =>
-        (m_dailyValue, m_continueValue, m_todayGiftValue, m_dailyRenewableTime, m_todayGiftRenewableTime, m_isInitial, m_continualFlagList) = (
-            data["daily"].ToInt(),
-            data["continue"].ToInt(),
-            data.Find("rail")?.ToInt() ?? m_todayGiftValue,
-            data["dailyTime"].ToTicks(),
-            data.Find("railTime")?.ToTicks() ?? m_todayGiftRenewableTime,
-            data["initial"].ToBool(),
-            data.Find("continueFlag") is { } flags ? MilestoneFlags(flags.ToList(flag => flag.ToBool())) : m_continualFlagList);
+    protected override void UnpackData(SaveDocument data)
+    {
+        var attendance = (data["daily"].ToInt(), data["continue"].ToInt(), data["dailyTime"].ToTicks(), data["initial"].ToBool());
+        int gifts = data.Find("rail")?.ToInt() ?? m_todayGiftValue;
+        long giftTime = data.Find("railTime")?.ToTicks() ?? m_todayGiftRenewableTime;
+        if (data.Find("continueFlag") is { } flags)
+            m_continualFlagList = MilestoneFlags(flags.ToList(flag => flag.ToBool()));
+        (m_dailyValue, m_continueValue, m_dailyRenewableTime, m_isInitial) = attendance;
+        (m_todayGiftValue, m_todayGiftRenewableTime) = (gifts, giftTime);
+    }
 
     protected override void OnDestroy()
     {

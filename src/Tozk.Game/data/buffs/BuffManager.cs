@@ -61,14 +61,17 @@ public sealed class BuffManager : DataContainer<BuffManager>
         return Has(slot) ? Util.Time.TimeValueToString(TimeLeft(slot).Ticks) : "";
     }
 
-    /// <summary>The time at which the buff ends, in ticks of the server's clock; 0 for one that the player does not have.</summary>
+    /// <summary>
+    /// The time at which the buff ends, in ticks of the server's clock; 0 for one that the player does not have.
+    /// </summary>
     public long GetRemainBuffTime<T>(T buffType)
     {
         int slot = Util.Parse.BuffTypeToInt(buffType);
         return IsHeld(slot) ? LocalTicks.Add(LocalTicks.Server, TimeLeft(slot)) : m_buffTimeList[slot];
     }
 
-    public void Cheat_AddBuff(Enums.Buffs buffType, int addValue) => Grant((int)buffType, TimeSpan.FromMinutes(addValue), upload: false);
+    public void Cheat_AddBuff(Enums.Buffs buffType, int addValue) =>
+        Grant((int)buffType, TimeSpan.FromMinutes(addValue), upload: false);
 
     public void Cheat_RemoveBuff(int buffType) => Remove(buffType, upload: false);
 

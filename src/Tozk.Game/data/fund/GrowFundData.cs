@@ -19,7 +19,8 @@ public sealed partial class GrowFundData : DataContainer<GrowFundData>
     private static string Source => Util.Parse.ReceivePositionToSource(Enums.RewardSources.E_Fund);
 
     /// <summary>The reached steps that have something left to take.</summary>
-    private IEnumerable<FundTable> WaitingRows => RowsReachedBy(Stars).Where(row => !IsReceivedDefault(row.index) || IsPayWaiting(row.index));
+    private IEnumerable<FundTable> WaitingRows =>
+        RowsReachedBy(Stars).Where(row => !IsReceivedDefault(row.index) || IsPayWaiting(row.index));
 
     public override void Initialize()
     {

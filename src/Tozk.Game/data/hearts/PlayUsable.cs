@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The hearts that a play costs: their count, how they charge over time, and the period in which plays are free.</summary>
+/// <summary>
+/// The hearts that a play costs: their count, how they charge over time, and the period in which plays are free.
+/// </summary>
 public sealed partial class PlayUsable : DataContainer<PlayUsable>
 {
     public const string KEY_DATA = "Usable";
@@ -72,7 +74,8 @@ public sealed partial class PlayUsable : DataContainer<PlayUsable>
     }
 
     /// <summary>One charge step, and <paramref name="effectValue"/> more, up to the maximum.</summary>
-    public void Charge(int effectValue) => SetCharged(Math.Clamp(m_usable + effectValue + GetTable().defaultChargeValue, 0, Maximum));
+    public void Charge(int effectValue) =>
+        SetCharged(Math.Clamp(m_usable + effectValue + GetTable().defaultChargeValue, 0, Maximum));
 
     /// <summary>Adds bought hearts, which may pass the maximum.</summary>
     public void OverrideCharge(int value) => SetCharged(m_usable + value);
@@ -137,8 +140,12 @@ public sealed partial class PlayUsable : DataContainer<PlayUsable>
     };
 
     protected override void UnpackData(SaveDocument data) =>
-        (m_usable, m_chargedTime, m_perpetualEndedTime, m_lastQuitTime, m_passedTime) =
-        (data["usable"].ToInt(), data["charged"].ToTicks(), data["perpetual"].ToTicks(), data["quit"].ToTicks(), data["timer"].ToInt());
+        (m_usable, m_chargedTime, m_perpetualEndedTime, m_lastQuitTime, m_passedTime) = (
+            data["usable"].ToInt(),
+            data["charged"].ToTicks(),
+            data["perpetual"].ToTicks(),
+            data["quit"].ToTicks(),
+            data["timer"].ToInt());
 
     protected override void OnDestroy()
     {

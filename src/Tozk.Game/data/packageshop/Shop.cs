@@ -53,6 +53,7 @@ public static class Shop
 
         public bool IsOpenAt(long now) => !IsBought && now >= startUnixTime && now <= endUnixTime;
 
-        public SaveDocument ToJsonData() => new() { ["type"] = (int)type, ["startUnixTime"] = startUnixTime, ["endUnixTime"] = endUnixTime };
+        public SaveDocument ToJsonData() =>
+            new() { ["type"] = (int)type, ["startUnixTime"] = startUnixTime, ["endUnixTime"] = endUnixTime };
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class ShopManager
     /// <summary>The start of this month, or of the one so many months later.</summary>
     public static DateTime GetMonth(int month) => new DateTime(Clock.Now.Year, Clock.Now.Month, 1).AddMonths(month);
 
-    /// <summary>Reopens the weekly and monthly offers that have run out, and offers what the player's progress has earned.</summary>
+    /// <summary>
+    /// Reopens the weekly and monthly offers that have run out, and offers what the player's progress has earned.
+    /// </summary>
     public void Renew()
     {
         foreach (var save in s_periodic.Select(SaveOf).OfType<Shop.Save>().Where(save => save.endUnixTime < GetNowUnixTime()))
@@ -44,10 +46,12 @@ public sealed partial class ShopManager
     /// <summary>Puts a limited package on offer, once, and says whether it did.</summary>
     public bool ActivePackage(Package type)
     {
-        if (myData is null || GetPackage(type) is not { type: Shop.Type.SPECIAL } row || SaveOf(type) is not null || !checkPackage(type))
+        if (myData is null || GetPackage(type) is not { type: Shop.Type.SPECIAL } row || SaveOf(type) is not null
+            || !checkPackage(type))
             return false;
         long now = GetNowUnixTime();
-        myData.list.Add(new Shop.Save(type) { startUnixTime = now, endUnixTime = row.limitTime == 0 ? Shop.Save.Unlimited : now + row.limitTime });
+        long end = row.limitTime == 0 ? Shop.Save.Unlimited : now + row.limitTime;
+        myData.list.Add(new Shop.Save(type) { startUnixTime = now, endUnixTime = end });
         myData.stack.Remove((int)type);
         myData.stack.Add((int)type);
         localSave(false);

@@ -55,7 +55,8 @@ public sealed partial class ShopManager
         return true;
     }
 
-    private static string NoticeKey(Package type) => type is >= Package.CHAIN_01 and <= Package.CHAIN_05 ? "NOTICE_CHAIN" : $"NOTICE_{type}";
+    private static string NoticeKey(Package type) =>
+        type is >= Package.CHAIN_01 and <= Package.CHAIN_05 ? "NOTICE_CHAIN" : $"NOTICE_{type}";
 
     private static string Text(int id) => Localization.Instance.GetText(id);
 

@@ -30,7 +30,8 @@ public sealed partial class ShopManager : Component
         LocalLoad(false);
     }
 
-    public void LocalLoad(bool _freePass) => Load(SaveManager.Instance.Load(KEY_DATA, text => new MyShopPackage(text)), _freePass);
+    public void LocalLoad(bool _freePass) =>
+        Load(SaveManager.Instance.Load(KEY_DATA, text => new MyShopPackage(text)), _freePass);
 
     public void ServerLoad(string? _data) => Load(string.IsNullOrEmpty(_data) ? null : new MyShopPackage(_data), freePass: false);
 

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The praise for breaking many blocks in one turn, in ascending order. Row 0 is for a whole board in one turn.</summary>
+/// <summary>
+/// The praise for breaking many blocks in one turn, in ascending order. Row 0 is for a whole board in one turn.
+/// </summary>
 public sealed class ComplimentTable
 {
     public const string Key = "ScriptableDatas/ComplimentTable.asset";

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>The mode of a stage. The game has <see cref="Normal"/>, <see cref="Bonus"/> and <see cref="Line"/> (draw) stages.</summary>
+/// <summary>
+/// The mode of a stage. The game has <see cref="Normal"/>, <see cref="Bonus"/> and <see cref="Line"/> (draw) stages.
+/// </summary>
 public enum ContentsType
 {
     Normal,

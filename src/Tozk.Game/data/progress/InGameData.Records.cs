@@ -15,9 +15,12 @@ public sealed partial class InGameData
 
     public int GetStars() => dataList.Values.Sum(records => records.Values.Sum(record => record.Star));
 
-    public bool HasAllStars(int chapter) => Enumerable.Range(1, StagesPerChapter).All(index => GetStar(chapter, index) == MaxStar);
+    public bool HasAllStars(int chapter) =>
+        Enumerable.Range(1, StagesPerChapter).All(index => GetStar(chapter, index) == MaxStar);
 
-    /// <summary>Records a cleared stage, keeping the best score and the most stars apart, and gives the record before it.</summary>
+    /// <summary>
+    /// Records a cleared stage, keeping the best score and the most stars apart, and gives the record before it.
+    /// </summary>
     public StageData.Data? SetData(int chapter, int index, int star, int score)
     {
         var previous = GetData(chapter, index);

@@ -24,7 +24,8 @@ public sealed partial class InGameData
     public ComplimentTable GetComplimentTable() => _complimentTable ??= Assets.Require<ComplimentTable>(ComplimentTable.Key);
 
     /// <summary>The ruby price of a continue after <paramref name="count"/> earlier ones.</summary>
-    public int GetContinueCost(int count) => ContinueCostStep * (Math.Clamp(count, 0, MaxContinueCost / ContinueCostStep - 1) + 1);
+    public int GetContinueCost(int count) =>
+        ContinueCostStep * (Math.Clamp(count, 0, MaxContinueCost / ContinueCostStep - 1) + 1);
 
     public ContentsType FindContentsType(int stageNumber) =>
         stageNumber == GetMapTable().bonusStart ? ContentsType.Bonus
@@ -39,7 +40,9 @@ public sealed partial class InGameData
             _ => ContentsType.Normal,
         };
 
-    /// <summary>The score of a player who breaks a line and a half each turn, the n-th block of a turn being worth 10 n.</summary>
+    /// <summary>
+    /// The score of a player who breaks a line and a half each turn, the n-th block of a turn being worth 10 n.
+    /// </summary>
     public int GetTargetScore(StageData.Stage stage)
     {
         int total = 0;
@@ -73,10 +76,12 @@ public sealed partial class InGameData
     }
 
     /// <summary>Ruby (x) and coin (y) for the stars newly won in a normal stage.</summary>
-    public Vector2Int GetNormalReward(int beforeStar, int currentStar) => Sum(StageRewards.normalRewardUnits, beforeStar, currentStar);
+    public Vector2Int GetNormalReward(int beforeStar, int currentStar) =>
+        Sum(StageRewards.normalRewardUnits, beforeStar, currentStar);
 
     /// <summary>Ruby (x) and coin (y) for the stars newly won in a bonus stage.</summary>
-    public Vector2Int GetBonusReward(int beforeStar, int currentStar) => Sum(StageRewards.bonusRewardUnits, beforeStar, currentStar);
+    public Vector2Int GetBonusReward(int beforeStar, int currentStar) =>
+        Sum(StageRewards.bonusRewardUnits, beforeStar, currentStar);
 
     public int GetNomalReward(int lineNumber)
     {

@@ -5,7 +5,9 @@ public abstract class DataContainer<Container> : DataContainer where Container :
 {
     public static Container Instance => Singleton<Container>.Persistent(() => new());
 
-    /// <summary>The instance if there is one. A screen that is going away disconnects through this, so as not to create it.</summary>
+    /// <summary>
+    /// The instance if there is one. A screen that is going away disconnects through this, so as not to create it.
+    /// </summary>
     public static Container? InstanceOnDestroying => Singleton<Container>.Registered;
 
     protected override void OnCreate()

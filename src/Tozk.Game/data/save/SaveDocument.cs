@@ -22,7 +22,8 @@ public sealed class SaveDocument
         new(JsonSerializer.Deserialize<OrderedDictionary<string, string>>(text) ?? throw new FormatException("It is no object."));
 
     /// <summary>The error is one by which reading a document or a value refuses a text.</summary>
-    public static bool IsDamage(Exception error) => error is FormatException or JsonException or ArgumentException or OverflowException;
+    public static bool IsDamage(Exception error) =>
+        error is FormatException or JsonException or ArgumentException or OverflowException;
 
     public SaveValue? Find(string key) => Fields.GetValueOrDefault(key) is { } text ? new SaveValue(text) : null;
 

@@ -2,12 +2,16 @@ using System.Security.Cryptography;
 
 namespace Tozk.Game;
 
-/// <summary>The enciphered documents on the device. One that could not be written is held, and goes out with the next write.</summary>
+/// <summary>
+/// The enciphered documents on the device. One that could not be written is held, and goes out with the next write.
+/// </summary>
 internal sealed class SaveFiles
 {
     private readonly Dictionary<string, string> m_unwritten = [];
 
-    /// <summary>What <paramref name="parse"/> makes of the document, or of its backup when it throws; null when neither serves.</summary>
+    /// <summary>
+    /// What <paramref name="parse"/> makes of the document, or of its backup when it throws; null when neither serves.
+    /// </summary>
     public T? Read<T>(string path, Func<string, T> parse) where T : class
     {
         if (m_unwritten.TryGetValue(path, out string? held))

@@ -33,7 +33,9 @@ public sealed partial class SaveManager
         StartAutosave();
     }
 
-    /// <summary>As <see cref="SignInEvent"/>, but an account that awaits deletion is first sent back to the loading scene.</summary>
+    /// <summary>
+    /// As <see cref="SignInEvent"/>, but an account that awaits deletion is first sent back to the loading scene.
+    /// </summary>
     public IEnumerator<Wait> iOSSigninEvent(string _playerID, IReadOnlyDictionary<string, UserDataRecord> _data)
     {
         isDeleteAccountChack = isCheckAndLoadData = false;

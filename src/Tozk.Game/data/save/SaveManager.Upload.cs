@@ -17,7 +17,9 @@ public sealed partial class SaveManager
 
     private static bool IsSignedIn => BackendManager.Instance.isSignin;
 
-    /// <summary>Whether the document has changed since it was last collected for upload. Asking counts as collecting it.</summary>
+    /// <summary>
+    /// Whether the document has changed since it was last collected for upload. Asking counts as collecting it.
+    /// </summary>
     public bool IsVersionDifferent(string key, long version)
     {
         bool isSame = matchList.TryGetValue(key, out long collected) && collected == version;
@@ -25,7 +27,9 @@ public sealed partial class SaveManager
         return !isSame;
     }
 
-    /// <summary>Uploads the changed documents while signed in and idle. <paramref name="freePass"/> skips the cool-down.</summary>
+    /// <summary>
+    /// Uploads the changed documents while signed in and idle. <paramref name="freePass"/> skips the cool-down.
+    /// </summary>
     public void ServerSave(bool freePass)
     {
         if (!IsSignedIn || isWaiting || (coolTime > 0 && !freePass))

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Tozk.Game;
 
-/// <summary>Keeps the save documents in the current player's folder, merges them at sign-in and uploads what has changed.</summary>
+/// <summary>
+/// Keeps the save documents in the current player's folder, merges them at sign-in and uploads what has changed.
+/// </summary>
 public sealed partial class SaveManager : Component
 {
     public const string GuestId = "Defult";

@@ -43,7 +43,8 @@ public readonly record struct SaveValue(string Text)
 
     public List<int> ToInts() => ToList(value => value.ToInt());
 
-    public List<SaveDocument> ToRecords() => [.. ToArrayOf<OrderedDictionary<string, string>>().Select(fields => new SaveDocument(fields))];
+    public List<SaveDocument> ToRecords() =>
+        [.. ToArrayOf<OrderedDictionary<string, string>>().Select(fields => new SaveDocument(fields))];
 
     /// <summary>Reads what <see cref="OfMap"/> wrote. Of two entries with one key the first holds.</summary>
     public CSDictionary<int, T> ToMap<T>(Func<SaveValue, T> read)

@@ -73,7 +73,8 @@ public sealed class CSProduct
 
     public bool IsAvailableInFold(int representIndex) => representIndex == Index;
 
-    public bool IsAssignedPostPurchaseEvent(bool successEvent) => (successEvent ? OnPostPurchaseSuccess : OnPostPurchaseFail) is not null;
+    public bool IsAssignedPostPurchaseEvent(bool successEvent) =>
+        (successEvent ? OnPostPurchaseSuccess : OnPostPurchaseFail) is not null;
 
     public Reward GetElement() => m_element;
 
@@ -137,7 +138,8 @@ public sealed class CSProduct
 
     public string GetCurrentStockFormat() => $"{Math.Max(m_stockValue - Store.GetCurrentStock(Index), 0)}/{m_stockValue}";
 
-    public string GetBonusPercentage(bool attachPlus) => m_bonusPercentage <= 0 ? "" : $"{(attachPlus ? "+" : "")}{m_bonusPercentage}%";
+    public string GetBonusPercentage(bool attachPlus) =>
+        m_bonusPercentage <= 0 ? "" : $"{(attachPlus ? "+" : "")}{m_bonusPercentage}%";
 
     private static string Text(int id) => Localization.Instance.GetText(id);
 

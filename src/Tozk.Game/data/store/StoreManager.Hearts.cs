@@ -15,7 +15,8 @@ public sealed partial class StoreManager
 
     public int GetUsableStoreMaxValue() => Rules.usableStoreMaxValue;
 
-    public Enums.UsableProducts GetUsableProductType(int index) => FindUsableProduct(index)?.productType ?? Enums.UsableProducts.E_Default;
+    public Enums.UsableProducts GetUsableProductType(int index) =>
+        FindUsableProduct(index)?.productType ?? Enums.UsableProducts.E_Default;
 
     public int GetUsableProductAmount(int index) => FindUsableProduct(index)?.productAmount ?? 0;
 

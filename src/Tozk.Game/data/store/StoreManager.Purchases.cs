@@ -17,7 +17,9 @@ public sealed partial class StoreManager
         SaveToLocal(true);
     }
 
-    /// <summary>Takes payment in money, by an ad or not at all. Screens call <see cref="CSProduct.Purchase"/>, which checks first.</summary>
+    /// <summary>
+    /// Takes payment in money, by an ad or not at all. Screens call <see cref="CSProduct.Purchase"/>, which checks first.
+    /// </summary>
     public void Purchase(CSProduct product)
     {
         if (GetProduct(product.Index) != product)
@@ -60,8 +62,8 @@ public sealed partial class StoreManager
         "IAP",
         ["pur", "stage", "playtime", "item", "gold", "ruby", "itemcount"],
         [
-            $"{(int)Preferences.GetFloat(ConstantData.KEY_PURCHASE_PRICE)}", ReachedStage, $"{TimeManager.Instance.Playtime}", pId,
-            Counter(Enums.Collects.E_Coin), Counter(Enums.Collects.E_Ruby), Counter(Enums.Collects.E_Item),
+            $"{(int)Preferences.GetFloat(ConstantData.KEY_PURCHASE_PRICE)}", ReachedStage, $"{TimeManager.Instance.Playtime}",
+            pId, Counter(Enums.Collects.E_Coin), Counter(Enums.Collects.E_Ruby), Counter(Enums.Collects.E_Item),
         ]);
 
     private static string Counter(Enums.Collects kind) => $"{Util.Device.GetCollectValueForEvent(kind)}";

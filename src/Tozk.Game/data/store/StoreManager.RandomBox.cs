@@ -12,7 +12,8 @@ public sealed partial class StoreManager
     public int GetRandomBoxTableCount() => m_randTable.Count;
 
     /// <summary>The prize at a place of the odds list, which begins with the highest reward index.</summary>
-    public RandomBoxTable? GetRandomBoxTable(int index) => m_randTable.Find(row => row.rewardIndex == m_randTable.Count - 1 - index);
+    public RandomBoxTable? GetRandomBoxTable(int index) =>
+        m_randTable.Find(row => row.rewardIndex == m_randTable.Count - 1 - index);
 
     /// <summary>Charges for a box, grants a prize drawn by weight and gives it. The caller has made sure of the coin.</summary>
     public Reward? PullRandomBox()
@@ -26,8 +27,8 @@ public sealed partial class StoreManager
 
         int opened = Preferences.GetInt(ConstantData.KEY_RANDBOX_COUNT) + 1;
         Preferences.StoreInt(ConstantData.KEY_RANDBOX_COUNT, opened);
-        AnalyticsUtility.SendEvent(
-            "RandomBox", ["item", "stage", "opencount"], [Util.Parse.RandBoxToEventKey(prize.rewardIndex), ReachedStage, $"{opened}"]);
+        string item = Util.Parse.RandBoxToEventKey(prize.rewardIndex);
+        AnalyticsUtility.SendEvent("RandomBox", ["item", "stage", "opencount"], [item, ReachedStage, $"{opened}"]);
         return reward;
     }
 }

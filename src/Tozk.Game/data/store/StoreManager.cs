@@ -70,9 +70,12 @@ public sealed partial class StoreManager : DataContainer<StoreManager>
 
     /// <summary>What is granted in place of a reward that the player has already; only balls have such a thing.</summary>
     public Reward? GetReplaceReward(Enums.RewardType type) =>
-        type == Enums.RewardType.E_Ball && GetTable() is { } table ? new Reward(table.replaceBallReward.X, table.replaceBallReward.Y) : null;
+        type == Enums.RewardType.E_Ball && GetTable() is { } table
+            ? new Reward(table.replaceBallReward.X, table.replaceBallReward.Y)
+            : null;
 
-    public void ConnectRefreshEvent(RefreshEvent? handler, bool callOnConnect) => Connect(ref OnRefreshProduct, handler, callOnConnect);
+    public void ConnectRefreshEvent(RefreshEvent? handler, bool callOnConnect) =>
+        Connect(ref OnRefreshProduct, handler, callOnConnect);
 
     public void DisconnectRefreshEvent(RefreshEvent? handler) => OnRefreshProduct -= handler;
 

@@ -15,7 +15,8 @@ public class RewardTable : Table
 
     public Reward ToReward() => new(rewardTypes, rewardAmounts, checkDuplicate: false);
 
-    public override Table Load(string[] cells) => new RewardTable { rewardIndex = StringToInt(cells[0]), Pairs = ReadPairs(cells[1..]) };
+    public override Table Load(string[] cells) =>
+        new RewardTable { rewardIndex = StringToInt(cells[0]), Pairs = ReadPairs(cells[1..]) };
 }
 
 /// <summary>The reward for a chapter's draw stage, and the box that it comes in.</summary>

@@ -12,6 +12,7 @@ public class Table
     protected static (List<int> Types, List<int> Amounts) ReadPairs(IEnumerable<string> cells)
     {
         var pairs = cells.Chunk(2).TakeWhile(pair => pair[0] is not ("" or SEPERATOR_END)).ToList();
-        return (pairs.ConvertAll(pair => Util.Parse.StringToInt(pair[0])), pairs.ConvertAll(pair => Util.Parse.StringToInt(pair[1])));
+        return (pairs.ConvertAll(pair => Util.Parse.StringToInt(pair[0])),
+            pairs.ConvertAll(pair => Util.Parse.StringToInt(pair[1])));
     }
 }

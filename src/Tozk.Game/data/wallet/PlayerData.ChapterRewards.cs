@@ -24,11 +24,13 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Some chapter behind the player has its reward waiting.</summary>
-    public bool IsReceiveableChapterRewardAtCurrent() => Enumerable.Range(1, Math.Max(0, Progress.chapter - 1)).Any(IsReceiveableChapterReward);
+    public bool IsReceiveableChapterRewardAtCurrent() =>
+        Enumerable.Range(1, Math.Max(0, Progress.chapter - 1)).Any(IsReceiveableChapterReward);
 
     /// <summary>The first chapter whose reward is not taken, and at most the one that the lobby shows.</summary>
     public int GetReceiveableChapter() =>
-        Enumerable.Range(1, m_currentChapterValue).FirstOrDefault(chapter => !IsReceivedChapterReward(chapter), m_currentChapterValue);
+        Enumerable.Range(1, m_currentChapterValue)
+            .FirstOrDefault(chapter => !IsReceivedChapterReward(chapter), m_currentChapterValue);
 
     /// <summary>The player is past the draw stage of the chapter (0 is the reached one) and its reward is still there.</summary>
     public bool IsReceiveableMidChapterReward(int chapter)

@@ -81,13 +81,16 @@ public sealed partial class PlayerData
     public bool UseItem(Item.Type type) => UseItem((int)type);
 
     /// <summary>Spends one boost, or none while its timed buff runs.</summary>
-    public bool UseBoost(int bType) => BuffManager.Instance.IsBuff((Boost.Type)bType) || (!IsEmptyBoost(bType) && AddBoost(bType, -1));
+    public bool UseBoost(int bType) =>
+        BuffManager.Instance.IsBuff((Boost.Type)bType) || (!IsEmptyBoost(bType) && AddBoost(bType, -1));
 
-    public void ConnectRubyEvent(ChangeEvent<int>? handler, bool callOnConnect) => Connect(ref OnRubyChanged, handler, callOnConnect, ruby);
+    public void ConnectRubyEvent(ChangeEvent<int>? handler, bool callOnConnect) =>
+        Connect(ref OnRubyChanged, handler, callOnConnect, ruby);
 
     public void DisconnectRubyEvent(ChangeEvent<int>? handler) => OnRubyChanged -= handler;
 
-    public void ConnectCoinEvent(ChangeEvent<int>? handler, bool callOnConnect) => Connect(ref OnCoinChanged, handler, callOnConnect, coin);
+    public void ConnectCoinEvent(ChangeEvent<int>? handler, bool callOnConnect) =>
+        Connect(ref OnCoinChanged, handler, callOnConnect, coin);
 
     public void DisconnectCoinEvent(ChangeEvent<int>? handler) => OnCoinChanged -= handler;
 
