@@ -7,10 +7,14 @@ public sealed class DoubleBuffUI : Row
 
     public DoubleBuffUI() => m_timer = Add(new TimerUI(Icons.DoubleRuby));
 
+    public event Action<bool>? Shown;
+
     public void Refresh()
     {
         var buffs = BuffManager.Instance;
-        if (!buffs.IsBuff(Enums.Buffs.E_DoubleRuby))
+        bool isRunning = buffs.IsBuff(Enums.Buffs.E_DoubleRuby);
+        Shown?.Invoke(isRunning);
+        if (!isRunning)
         {
             m_timer.Stop(false);
             return;

@@ -25,6 +25,7 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFC233);
     public static readonly Color Ruby = Color.Hex(0xFF3D7F);
     public static readonly Color Warning = Color.Hex(0xFF4D6D);
+    public static readonly Color Violet = Color.Hex(0xB45CFF);
     public static readonly Color Steel = Color.Hex(0x7C86B8);
 
     /// <summary>The hit-point shades, from the weakest block's to the strongest's.</summary>
@@ -47,6 +48,7 @@ public static class Theme
     public static readonly TextStyle Heading = Outlined(34);
     public static readonly TextStyle Number = Outlined(28);
     public static readonly TextStyle Small = Outlined(22);
+    public static readonly TextStyle Tiny = Outlined(20);
     public static readonly TextStyle Sentence = new(28) { Heavy = false };
     public static readonly TextStyle Quiet = new(26) { Color = QuietText };
     public static readonly TextStyle Note = new(22) { Heavy = false, Color = QuietText };

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-public sealed class HomeArea() : Area(Enums.MainArea.E_Home);
