@@ -5,9 +5,6 @@ public sealed partial class MinimapInformation
     /// <summary>A stage's map as the preview needs it.</summary>
     public sealed record MapData(StageData.Stage Stage)
     {
-        private const int DoubledFrom = 2000;
-        private const int DoubledBy = 1000;
-
         public int lineCount => Stage.mapData.GetLength(1);
 
         /// <summary>The blocks of the map, a quarter block counting as one.</summary>
@@ -19,8 +16,8 @@ public sealed partial class MinimapInformation
             from y in Enumerable.Range(0, lineCount)
             let cell = Stage.mapData[x, y]
             where cell.id != 0
-            let isDoubled = cell.id > DoubledFrom
-            select (x, y, (BlockData.ID)(isDoubled ? cell.id - DoubledBy : cell.id), (cell.hp == 0 ? Stage.baseHp : cell.hp) * (isDoubled ? 2 : 1));
+            let kind = BoardBuilder.KindOf(cell.id)
+            select (x, y, kind, (cell.hp == 0 ? Stage.baseHp : cell.hp) * ((int)kind == cell.id ? 1 : 2));
 
         /// <summary>Null for a picture stage and for a map that cannot be read.</summary>
         public static MapData? ReadMap(int chapter, int stage, Enums.StageType mapType)
