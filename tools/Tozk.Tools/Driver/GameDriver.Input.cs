@@ -5,6 +5,7 @@ public sealed partial class GameDriver
 {
     // A player, too, lets a popup finish springing open.
     private const int ClickPatienceTicks = Clock.TicksPerSecond;
+    private const float RestingDistance = 4;
 
     /// <summary>Clicks a widget given by its name or its text, after any ancestors' names: "PausePopup/Close".</summary>
     /// <exception cref="DriverException">It is missing, hidden or covered, and stays so for a second.</exception>
@@ -62,14 +63,18 @@ public sealed partial class GameDriver
     private Vector2 Reach(string name, Func<List<ShownWidget>> find)
     {
         Runtime.MakeCurrent();
-        for (int waited = 0; ; waited++, Tick())
+        var point = WidgetFinder.PointOn(find());
+        for (int waited = 0; waited < ClickPatienceTicks; waited++)
         {
-            var candidates = find();
-            if (WidgetFinder.PointOn(candidates) is { } point)
-                return point;
-            if (waited == ClickPatienceTicks)
-                throw new DriverException($"Cannot click \"{name}\": {WidgetFinder.WhyUnreachable(name, candidates)}.");
+            // A widget that is still being laid out or sliding in would be gone from under the pointer by the release.
+            var before = point;
+            Tick();
+            point = WidgetFinder.PointOn(find());
+            if ((point - before)?.Length() < RestingDistance)
+                break;
         }
+
+        return point ?? throw new DriverException($"Cannot click \"{name}\": {WidgetFinder.WhyUnreachable(name, find())}.");
     }
 
     private void Send(Action queue)

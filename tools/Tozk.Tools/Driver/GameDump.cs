@@ -56,11 +56,12 @@ internal static class GameDump
         return node;
     }
 
-    // The engine's own widgets are mere structure unless they were given a name or say something.
+    // A button's parts and the engine's own widgets are mere structure, unless they were given a name or say something.
     private static bool IsWorthListing(ShownWidget shown) => shown.Widget switch
     {
         Label label => label.Text.Length > 0,
         IPressable or IDraggable => true,
-        var widget => widget.Name != widget.GetType().Name || widget.GetType().Assembly != typeof(Widget).Assembly,
+        var widget when widget.Name != widget.GetType().Name => true,
+        var widget => widget.GetType().Assembly != typeof(Widget).Assembly && widget.FindInParents<IPressable>() is null,
     };
 }
