@@ -1,6 +1,8 @@
 namespace Zuvo;
 
-/// <summary>The intro: shows the maker's mark, wakes the outside services and leads through consent to the loading scene.</summary>
+/// <summary>
+/// The intro: shows the maker's mark, wakes the outside services and leads through consent to the loading scene.
+/// </summary>
 [Scene(ConstantData.SCENE_INTRO)]
 public sealed class Initializer : Component
 {

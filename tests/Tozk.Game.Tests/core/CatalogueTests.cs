@@ -55,7 +55,8 @@ public sealed class CatalogueTests
     public void EveryRewardAndBoxHasItsIcon()
     {
         using var game = GameDriver.Empty();
-        Assert.Equal([Enums.RewardType.E_Ball], Enum.GetValues<Enums.RewardType>().Where(type => Util.File.GetRewardSprite(type) is null));
+        var withoutIcon = Enum.GetValues<Enums.RewardType>().Where(type => Util.File.GetRewardSprite(type) is null);
+        Assert.Equal([Enums.RewardType.E_Ball], withoutIcon);
         Assert.Equal("Icon_Box_03_Close", Util.File.GetBoxSprite(Enums.RewardBox.E_High, Enums.BoxState.E_Available)?.Name);
         Assert.Null(Util.File.GetBoxSprite(Enums.RewardBox.NUM, Enums.BoxState.E_Open));
     }

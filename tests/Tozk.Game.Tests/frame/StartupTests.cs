@@ -13,7 +13,8 @@ public sealed class StartupTests
         return road;
     }
 
-    private static int Sent(GameDriver game, string name) => game.Services.ReadAnalytics().Count(line => line.Contains($"\"{name}\""));
+    private static int Sent(GameDriver game, string name) =>
+        game.Services.ReadAnalytics().Count(line => line.Contains($"\"{name}\""));
 
     [Theory]
     [InlineData(true)]
@@ -35,7 +36,8 @@ public sealed class StartupTests
     [Fact]
     public void KoreanPlayerMustAcceptBothTermsOnce()
     {
-        using var game = new GameDriver(new GameSetup { Locale = "ko_KR", Config = new() { ["WebHost"] = "https://example.com" } });
+        var setup = new GameSetup { Locale = "ko_KR", Config = new() { ["WebHost"] = "https://example.com" } };
+        using var game = new GameDriver(setup);
         game.UntilScene(SCENE_AGREE);
         game.Click(nameof(AgreePopup.OnTermsChanged));
         game.Click(nameof(AgreePopup.OnGameTemrsChanged));

@@ -36,7 +36,8 @@ public sealed class LocalizationTests
     [InlineData("ko_KR", 99, LocalizationType.ko)]
     public void StoredLanguageWinsOverTheDevices(string locale, int stored, LocalizationType expected)
     {
-        using var game = new GameDriver(GameSetup.Empty with { Locale = locale, Preferences = new() { ["QTZ_LANGUAGE"] = stored } });
+        var setup = GameSetup.Empty with { Locale = locale, Preferences = new() { ["QTZ_LANGUAGE"] = stored } };
+        using var game = new GameDriver(setup);
         Assert.Equal(expected, Localization.Instance.languageCode);
         Assert.Equal((int)expected, Preferences.GetInt("QTZ_LANGUAGE"));
     }
@@ -66,5 +67,6 @@ public sealed class LocalizationTests
     [InlineData("\u0E1B\u0E34\u0E48", "\u0E1B\uF701\uF713")]
     [InlineData("\u0E0E\u0E38", "\u0E0E\uF718")]
     [InlineData("\u0E0D\u0E38\u0E10\u0E39\u0E10", "\uF70F\u0E38\uF700\u0E39\u0E10")]
-    public void MovesThaiMarksClearOfTheirLetters(string text, string expected) => Assert.Equal(expected, ThaiGlyphs.Adjust(text));
+    public void MovesThaiMarksClearOfTheirLetters(string text, string expected) =>
+        Assert.Equal(expected, ThaiGlyphs.Adjust(text));
 }

@@ -23,7 +23,8 @@ public sealed class DisplayTests : IDisposable
             Screen.Size = screen;
             m_game.Tick();
             Assert.Equal(size, camera.OrthographicSize);
-            Assert.True(Vector2.Distance(viewport.Min, camera.Viewport.Min) + Vector2.Distance(viewport.Max, camera.Viewport.Max) < 1e-5f);
+            Assert.True(Vector2.Distance(viewport.Min, camera.Viewport.Min) < 1e-5f);
+            Assert.True(Vector2.Distance(viewport.Max, camera.Viewport.Max) < 1e-5f);
         }
     }
 
@@ -32,7 +33,8 @@ public sealed class DisplayTests : IDisposable
     {
         var particles = Scenes.Add(new GameParticleManager { eList = [new Template("Spark_1", () => new Component())] });
         var parent = Scenes.Add(new Component());
-        Component? Show(Component? below = null) => particles.ShowParticle(GameParticleManager.Type.ECT, Vector2.One, "Spark", parent: below);
+        Component? Show(Component? below = null) =>
+            particles.ShowParticle(GameParticleManager.Type.ECT, Vector2.One, "Spark", parent: below);
 
         Component? first = Show(), second = Show(parent);
         Assert.NotSame(first, second);

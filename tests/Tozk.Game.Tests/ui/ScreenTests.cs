@@ -8,8 +8,8 @@ public sealed class ScreenTests : IDisposable
 
     public ScreenTests()
     {
-        foreach (string name in new[] { "A", "B", "C", "Implicit" })
-            Assets.Put(PopupTemplateAttribute.KeyOf(name), new Template(name, () => new Popup { isImpicit = name == "Implicit" }));
+        foreach (string name in new[] { "A", "B", "C", "Hold" })
+            Assets.Put(PopupTemplateAttribute.KeyOf(name), new Template(name, () => new Popup { isImpicit = name == "Hold" }));
     }
 
     private static string Shown => string.Concat(Scenes.FindAll<Popup>().OrderBy(popup => popup.SortingOrder));
@@ -54,10 +54,10 @@ public sealed class ScreenTests : IDisposable
         m_game.Key(Key.Escape);
         Assert.Equal("", Shown);
 
-        m_ui.showPopup("Implicit");
+        m_ui.showPopup("Hold");
         m_ui.showPopup("B");
         m_game.Key(Key.Escape);
-        Assert.Equal("ImplicitB", Shown);
+        Assert.Equal("HoldB", Shown);
     }
 
     [Fact]

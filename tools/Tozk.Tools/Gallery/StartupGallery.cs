@@ -23,7 +23,7 @@ internal sealed class StartupGallery : IGallerySet
             Setup = GameSetup.Empty,
         },
         InScene("start-loading", ConstantData.SCENE_LOAD, game => game.Wait(0.7f)),
-        InScene("start-damaged", ConstantData.SCENE_LOAD, _ => Scenes.Find<LoadingScene>()?.ShowFailure("Excels/BallData.csv, line 3")),
+        InScene("start-damaged", ConstantData.SCENE_LOAD, _ => Scenes.Find<LoadingScene>()?.ShowFailure("BallData.csv, line 3")),
         Shot.InLobby("toast", _ => InterfaceManager.Instance.DisplayToast(Enums.NoticeDescription.E_Network_Disconnect)),
         Shot.InLobby("popup-slow", _ => UIManager.Instance.showPopup(UIScreens.POPUP_FRAME)),
     ];

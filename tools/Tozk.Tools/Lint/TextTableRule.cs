@@ -14,7 +14,8 @@ internal sealed partial class TextTableRule : ILintRule
     {
         var asset = Assets.Require<TextAsset>(TextTable.Key);
         var rows = TextTable.Parse(asset);
-        var missing = NamedIds().Where(named => !rows.ContainsKey(named.Id)).Select(named => $"no row {named.Id} for {named.Name}.");
+        var missing = NamedIds().Where(named => !rows.ContainsKey(named.Id))
+            .Select(named => $"no row {named.Id} for {named.Name}.");
         var repeated = asset.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .CountBy(line => line.Split(',')[0])
             .Where(id => id.Value > 1)
@@ -39,7 +40,7 @@ internal sealed partial class TextTableRule : ILintRule
             if (string.IsNullOrWhiteSpace(text))
                 yield return $"row {id} is empty in {Localization.NameOf(language)}.";
             else if (PlaceholdersOf(text) != english)
-                yield return $"row {id} has \"{PlaceholdersOf(text)}\" in {Localization.NameOf(language)} but \"{english}\" in en.";
+                yield return $"row {id} has \"{PlaceholdersOf(text)}\" in {Localization.NameOf(language)}, not \"{english}\".";
         }
     }
 

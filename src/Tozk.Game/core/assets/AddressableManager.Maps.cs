@@ -24,7 +24,7 @@ public sealed partial class AddressableManager
     }
 
     // A picture stage may have only its template, which then tells its type.
-    private static bool IsMapKey(string key) => key.StartsWith(MapFolder, StringComparison.Ordinal) && Path.GetExtension(key) switch
+    private static bool IsMapKey(string key) => IsIn(MapFolder, key) && Path.GetExtension(key) switch
     {
         ".txt" => true,
         ".prefab" => !Assets.Exists(Path.ChangeExtension(key, ".txt")),

@@ -13,7 +13,7 @@ public sealed partial class AddressableManager : Component
 
     public AddressableManager()
     {
-        Assets.DefineLabel(DefaultLabel, key => s_preloadedFolders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal)));
+        Assets.DefineLabel(DefaultLabel, key => s_preloadedFolders.Any(folder => IsIn(folder, key)));
         Assets.DefineLabel(MapLabel, IsMapKey);
     }
 
@@ -120,4 +120,6 @@ public sealed partial class AddressableManager : Component
     public bool IsExistFile(string path) => File.Exists($"{Runtime.Current.Options.ContentFolder}/Resources_moved/{path}");
 
     public void unloadResource(string key) => Assets.Release(key);
+
+    private static bool IsIn(string folder, string key) => key.StartsWith(folder, StringComparison.Ordinal);
 }

@@ -34,7 +34,8 @@ public static partial class CSVReader
     /// <summary>A '#'-separated text as one map a line, from column name to int, float or text.</summary>
     public static List<Dictionary<string, object>> Read(string readingFile)
     {
-        string[][] lines = [.. lineSplit.Split(Assets.Load<TextAsset>(readingFile)?.Text ?? "").Select(line => split.Split(line))];
+        string text = Assets.Load<TextAsset>(readingFile)?.Text ?? "";
+        string[][] lines = [.. lineSplit.Split(text).Select(line => split.Split(line))];
         List<Dictionary<string, object>> rows = [];
         foreach (string[] cells in lines.Skip(1).Where(cells => cells[0].Length > 0))
         {
@@ -47,7 +48,8 @@ public static partial class CSVReader
         return rows;
     }
 
-    private static List<T> ReadRows<T>(IEnumerable<string> lines, string source, Predicate<string[]> accept) where T : Table, new()
+    private static List<T> ReadRows<T>(IEnumerable<string> lines, string source, Predicate<string[]> accept)
+        where T : Table, new()
     {
         List<T> rows = [];
         foreach (var (index, line) in lines.Index().Skip(1).TakeWhile(entry => entry.Item.Length > 0))

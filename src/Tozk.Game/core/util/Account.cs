@@ -28,7 +28,7 @@ public static class Account
     }, failure);
 
     private static void Call(string function, string[] args, Action<CloudScriptResult> success, Action<string>? failure) =>
-        BackendManager.Instance.ExecuteCloudScript(function, success, error => failure?.Invoke(error.Code.ToString()), false, args);
+        BackendManager.Instance.ExecuteCloudScript(function, success, error => failure?.Invoke($"{error.Code}"), false, args);
 
     private static bool TryRead(string? text, out JsonNode? reply)
     {

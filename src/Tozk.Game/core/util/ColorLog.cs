@@ -9,7 +9,9 @@ public static class ColorLog
 
     public static void Log(object? msg, string color) { }
 
-    /// <summary>Hands a long text to a console in coloured pieces, cut before a comma or quote so that JSON stays legible.</summary>
+    /// <summary>
+    /// Hands a long text to a console in coloured pieces, cut before a comma or quote so that JSON stays legible.
+    /// </summary>
     internal static void Format(string log, string? tag, string? color, Action<string> write)
     {
         bool isColored = !string.IsNullOrEmpty(color);

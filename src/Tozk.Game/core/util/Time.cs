@@ -22,7 +22,8 @@ public static class Time
 
     public static string TimeValueToString(long timeValue) => TimeSpanValueToString(new TimeSpan(timeValue));
 
-    public static string TimeValueToString(Times type, int timeValue) => TimeSpanValueToString(TimeValueToTimeSpan(type, timeValue));
+    public static string TimeValueToString(Times type, int timeValue) =>
+        TimeSpanValueToString(TimeValueToTimeSpan(type, timeValue));
 
     /// <summary>05:09, 03:05:09 or 2D 03:05.</summary>
     public static string TimeSpanValueToString(TimeSpan spanValue) => spanValue switch

@@ -18,20 +18,17 @@ public sealed partial class AgreePopup
     public AgreePopup()
     {
         m_foldArrowImage = new Image(SPRITE_ARROW_UNFOLD).Sized(40);
-        var fold = new Clickable(OnFoldButtonClick) { Name = nameof(OnFoldButtonClick) }.Sized(Theme.Target).With(m_foldArrowImage);
+        var fold = new Clickable(OnFoldButtonClick).Named(nameof(OnFoldButtonClick)).Sized(Theme.Target).With(m_foldArrowImage);
+        m_terms = new ConsentRow(TextId.TermsRequired, OnTermsChanged, fold, Theme.Number);
+        m_gameTerms = ConsentRow.WithPage(TextId.TermsOfService, OnGameTemrsChanged, OnGameInfoButtonClick);
+        m_personalTerms = ConsentRow.WithPage(TextId.TermsPersonal, OnPersonalTermsChanged, OnPersonalInfoButtonClick);
+        m_details = new Column(10) { m_gameTerms, m_personalTerms }.Wide(Theme.Margin);
+        m_confirm = new ConsentRow(TextId.TermsAgreeAll, OnConfirmChanged, style: Theme.Number.In(Theme.Gold));
         var dialog = new Dialog(TextId.TermsTitle, width: 640)
         {
             new Paragraph(TextId.TermsWelcome),
-            new Column(10)
-            {
-                (m_terms = new ConsentRow(TextId.TermsRequired, OnTermsChanged, fold, Theme.Number)),
-                (m_details = new Column(10)
-                {
-                    (m_gameTerms = ConsentRow.WithPage(TextId.TermsOfService, OnGameTemrsChanged, OnGameInfoButtonClick)),
-                    (m_personalTerms = ConsentRow.WithPage(TextId.TermsPersonal, OnPersonalTermsChanged, OnPersonalInfoButtonClick)),
-                }.Wide(Theme.Margin)),
-            }.Wide(Theme.Margin),
-            (m_confirm = new ConsentRow(TextId.TermsAgreeAll, OnConfirmChanged, style: Theme.Number.In(Theme.Gold)).Wide(Theme.Margin)),
+            new Column(10) { m_terms, m_details }.Wide(Theme.Margin),
+            m_confirm.Wide(Theme.Margin),
             new ButtonRow
             {
                 Button.Neutral(TextId.TermsExit, OnExitButtonClick),

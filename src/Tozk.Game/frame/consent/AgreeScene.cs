@@ -1,6 +1,8 @@
 namespace Zuvo;
 
-/// <summary>The plainer terms panel, with two checks. It records the acceptance and leaves the road onward to its scene.</summary>
+/// <summary>
+/// The plainer terms panel, with two checks. It records the acceptance and leaves the road onward to its scene.
+/// </summary>
 public sealed class AgreeScene : Widget
 {
     private readonly ConsentRow _agreeService;

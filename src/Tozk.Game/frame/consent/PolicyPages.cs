@@ -7,7 +7,8 @@ internal static class PolicyPages
 {
     public static string URL_GAME => Endpoints.Page(Endpoints.WebHost, "/terms?lang=ko");
 
-    public static string URL_PERSONAL => Endpoints.Page(Endpoints.WebHost, $"/personal?lang=ko&game={ConstantData.PACKAGE_NAME}&os=aos");
+    public static string URL_PERSONAL =>
+        Endpoints.Page(Endpoints.WebHost, $"/personal?lang=ko&game={ConstantData.PACKAGE_NAME}&os=aos");
 
     public static void Open(string address) => Runtime.Service<IDevice>().Open(address);
 }

@@ -21,7 +21,8 @@ internal sealed class BouncingBall : Widget
             m_blocks[i] = Add(new Slab(shade, radius: 20).Sized(BlockSize).At(Anchor.Center, XOf(i), -BlockSize));
         }
 
-        m_ball = Add(new Widget { Ground.Glow(Theme.Shades[0], 3 * BallSize), Ground.Plate(Theme.Text, BallSize) }.Sized(BallSize));
+        m_ball = Add(new Widget().Sized(BallSize))
+            .With(Ground.Glow(Theme.Shades[0], 3 * BallSize), Ground.Plate(Theme.Text, BallSize));
         Add(Animator.Looping(2 * (Blocks - 1) * HopSeconds, Pose));
     }
 

@@ -12,7 +12,8 @@ public sealed partial class LoadingScene
 
     public LoadingScene()
     {
-        processRect = new Image(new FaceFigure(Theme.Gold, float.MaxValue)) { AnchorMin = Anchor.Left, AnchorMax = Anchor.Left }.Sized(120, 18);
+        processRect = new Image(new FaceFigure(Theme.Gold, float.MaxValue)).Sized(120, 18).At(Anchor.Left);
+        processRect.Pivot = Anchor.Center;
         processBackRect = new Widget { processRect }.Stretch(8, 0, 8, 0);
         processBackRect.ClipsChildren = true;
         Add(new Canvas

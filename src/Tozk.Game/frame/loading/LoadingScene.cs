@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>Loads the content and the player's data, signs in, and leads to the lobby or, for a new player, the first stage.</summary>
+/// <summary>
+/// Loads the content and the player's data, signs in, and leads to the lobby or, for a new player, the first stage.
+/// </summary>
 [Scene(ConstantData.SCENE_LOAD)]
 public sealed partial class LoadingScene : Component
 {

@@ -34,7 +34,13 @@ public sealed class AudioManager : Component
     /// Starts the sound. One that is playing starts over only if <paramref name="_restart"/> is set and it has played for
     /// <paramref name="_minTime"/> seconds. With <paramref name="_unscale"/> it goes on through a pause.
     /// </summary>
-    public void Play(string _key, bool _restart = true, float _minTime = 0, bool _loop = false, float _volume = 1, bool _unscale = false)
+    public void Play(
+        string _key,
+        bool _restart = true,
+        float _minTime = 0,
+        bool _loop = false,
+        float _volume = 1,
+        bool _unscale = false)
     {
         if (!sourceList.TryGetValue(_key, out var source) || !(IsMusic(_key) || isEffectActive))
             return;

@@ -67,7 +67,7 @@ public sealed partial class Localization : Component
     public Sprite? GetSprite(string key)
     {
         string[] addresses = [$"Localization/{NameOf(languageCode)}/{key}.png", $"Localization/en/{key}.png"];
-        var sprite = Array.Find(addresses, Assets.Exists) is { } found ? AddressableManager.Instance.GetObject<Sprite>(found) : null;
+        var sprite = AddressableManager.Instance.GetObject<Sprite>(Array.Find(addresses, Assets.Exists) ?? "");
         if (sprite is not null)
             Log.Info($"Localization Load: {sprite.Name}");
         return sprite;

@@ -5,7 +5,8 @@ public static class Ease
 {
     public static float In(float began, float end, float delta) => delta >= 1 ? end : began + (end - began) * delta * delta;
 
-    public static float Out(float began, float end, float delta) => delta >= 1 ? end : began - (end - began) * (delta - 2) * delta;
+    public static float Out(float began, float end, float delta) =>
+        delta >= 1 ? end : began - (end - began) * (delta - 2) * delta;
 
     /// <summary>Not clamped: beyond 1 the curve turns back.</summary>
     public static float InOut(float delta)

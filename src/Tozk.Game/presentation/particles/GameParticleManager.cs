@@ -21,8 +21,9 @@ public sealed class GameParticleManager : Component
     /// <summary>Effects that are neither a block's nor an item's; only a scene that places a manager can bring any.</summary>
     public IReadOnlyList<Template> eList { get; init; } = [];
 
-    private Component PoolRoot =>
-        parentObject is { IsDestroyed: false } ? parentObject : parentObject = Scenes.Add(new Component { Name = "Particle Pool" });
+    private Component PoolRoot => parentObject is { IsDestroyed: false }
+        ? parentObject
+        : parentObject = Scenes.Add(new Component { Name = "Particle Pool" });
 
     /// <summary>Once, after the catalogue has loaded.</summary>
     public void Initialized()
@@ -38,7 +39,13 @@ public sealed class GameParticleManager : Component
     /// Shows the first template whose name contains the key, which for a block is followed by "_" and the index. Null when
     /// there is none.
     /// </summary>
-    public Component? ShowParticle(Type type, Vector2 position, string key, int index = 0, Component? parent = null, bool usingObjPool = true)
+    public Component? ShowParticle(
+        Type type,
+        Vector2 position,
+        string key,
+        int index = 0,
+        Component? parent = null,
+        bool usingObjPool = true)
     {
         string particleKey = type == Type.BLOCK ? $"{key}_{index}" : key;
         if ((usingObjPool ? TakePooled(type, particleKey) : Create(type, particleKey)) is not { } effect)

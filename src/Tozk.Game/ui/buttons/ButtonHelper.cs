@@ -15,7 +15,8 @@ public sealed class ButtonHelper : Widget
         return m_animatorComponent;
     }
 
-    public EventTrigger AddEventTrigger() => m_eventTriggerComponent ??= Find<EventTrigger>() ?? Add(new EventTrigger().Stretch());
+    public EventTrigger AddEventTrigger() =>
+        m_eventTriggerComponent ??= Find<EventTrigger>() ?? Add(new EventTrigger().Stretch());
 }
 
 /// <summary>Marks the part of a button that its animator moves.</summary>

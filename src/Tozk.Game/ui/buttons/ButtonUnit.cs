@@ -29,11 +29,7 @@ public class ButtonUnit : SFXHandler, IPressable
             OnClick = null;
     }
 
-    public void ConnectClickEvent(ClickEvent? handler)
-    {
-        if (OnClick?.GetInvocationList().Contains(handler) != true)
-            OnClick += handler;
-    }
+    public void ConnectClickEvent(ClickEvent? handler) => Handlers.Connect(ref OnClick, handler);
 
     public void DisconnectClickEvent(ClickEvent? handler) => OnClick -= handler;
 

@@ -11,11 +11,8 @@ public sealed class CameraController : Component
     private static Shared Own => Runtime.Local<Shared>();
 
     /// <summary>Lets the callback hear every new screen size, until the scene ends.</summary>
-    public static void InitializeCallback(Action<Vector2>? assignCallback)
-    {
-        if (Own.OnRefreshResolution?.GetInvocationList().Contains(assignCallback) != true)
-            Own.OnRefreshResolution += assignCallback;
-    }
+    public static void InitializeCallback(Action<Vector2>? assignCallback) =>
+        Handlers.Connect(ref Own.OnRefreshResolution, assignCallback);
 
     public static void RemoveCallback(Action<Vector2>? assignCallback) => Own.OnRefreshResolution -= assignCallback;
 

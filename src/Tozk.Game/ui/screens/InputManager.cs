@@ -9,7 +9,9 @@ public enum TouchPhase
     Canceled,
 }
 
-/// <summary>Tells a stage each frame what the pointer does, and routes the back key. A finger is the pointer's first button.</summary>
+/// <summary>
+/// Tells a stage each frame what the pointer does, and routes the back key. A finger is the pointer's first button.
+/// </summary>
 public sealed class InputManager : Component
 {
     private const int Buttons = 2;

@@ -2,7 +2,9 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>Moves its content along one axis as the <see cref="ScrollController"/> tells it to, without bounds or inertia.</summary>
+/// <summary>
+/// Moves its content along one axis as the <see cref="ScrollController"/> tells it to, without bounds or inertia.
+/// </summary>
 public class CSScroll : Widget
 {
     protected readonly Widget m_content;

@@ -6,7 +6,7 @@ namespace Tozk.Game;
 /// A recycled list that looks after its own row objects: give it a size and a row factory, then <see cref="Show"/> a number of
 /// rows. Each row draws itself in <see cref="RecycleElement.Refresh"/> from its index.
 /// </summary>
-/// <example><c>new RecycleList&lt;RankSlot&gt;(() => new RankSlot().Wide(), rowSize: 96, spacing: 8).Wide().Tall(600)</c></example>
+/// <example><c>new RecycleList&lt;RankSlot&gt;(() => new RankSlot().Wide(), rowSize: 96).Wide().Tall(600)</c></example>
 public sealed class RecycleList<TRow> : RecycleScroll where TRow : RecycleElement
 {
     private readonly List<TRow> m_rows = [];

@@ -46,7 +46,12 @@ public partial class RecycleScroll
     private IEnumerator<Wait> Move(float travel, Action<Vector2>? onStep)
     {
         float distance = Math.Abs(Reachable(travel) - Travel);
-        float remaining = distance <= Arrived ? 0 : distance >= VALUE_DIFF_CORRECT ? VALUE_DURATION_MOVE : VALUE_DURATION_MOVE_CORRECT;
+        float remaining = distance switch
+        {
+            <= Arrived => 0,
+            < VALUE_DIFF_CORRECT => VALUE_DURATION_MOVE_CORRECT,
+            _ => VALUE_DURATION_MOVE,
+        };
         while (moving && remaining > 0 && !m_scroll.IsDragging)
         {
             // The time that is left is also the share of the way taken, so the jump starts fast and settles.

@@ -2,7 +2,9 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>A list's two jump buttons, which show while it is scrolled by hand and for a moment after. It lies over the list.</summary>
+/// <summary>
+/// A list's two jump buttons, which show while it is scrolled by hand and for a moment after. It lies over the list.
+/// </summary>
 public class ScrollButtonController : Widget
 {
     protected static readonly Wait m_vanishWait = Wait.Seconds(2);
@@ -19,8 +21,10 @@ public class ScrollButtonController : Widget
     /// <summary>The usual buttons, at the list's right edge, jumping to its ends unless they are given other actions.</summary>
     public ScrollButtonController(RecycleScroll list, Action? onUpper = null, Action? onLower = null) : this(
         list.GetScroll(),
-        JumpButton(Icons.ToTop, onUpper ?? (() => list.TranslateToTop())).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-        JumpButton(Icons.ToBottom, onLower ?? (() => list.TranslateToBottom())).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin))
+        JumpButton(Icons.ToTop, onUpper ?? (() => list.TranslateToTop()))
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+        JumpButton(Icons.ToBottom, onLower ?? (() => list.TranslateToBottom()))
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin))
     {
         list.Add(this);
     }

@@ -30,7 +30,8 @@ public sealed class ScrollController : ClassInstance<ScrollController>
     /// <summary>What the camera sees, in world units.</summary>
     public Vector2 GetScreenSize() => m_screenSize;
 
-    public void ResetScreenSize() => m_screenSize = m_cam is null ? Screen.Size : 2 * m_cam.OrthographicSize * new Vector2(m_cam.Aspect, 1);
+    public void ResetScreenSize() =>
+        m_screenSize = m_cam is null ? Screen.Size : 2 * m_cam.OrthographicSize * new Vector2(m_cam.Aspect, 1);
 
     protected override void OnCreate()
     {

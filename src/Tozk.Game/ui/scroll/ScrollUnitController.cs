@@ -10,7 +10,8 @@ public class ScrollUnitController : ScrollButtonController
     private Routine? m_scrollbarCoroutine;
 
     /// <summary>For a vertical list.</summary>
-    public ScrollUnitController(RecycleScroll list, Action? onUpper = null, Action? onLower = null) : base(list, onUpper, onLower) =>
+    public ScrollUnitController(RecycleScroll list, Action? onUpper = null, Action? onLower = null)
+        : base(list, onUpper, onLower) =>
         m_scrollbar = Add(Ground.Plate(Theme.QuietText, BarWidth).Sized(BarWidth, ShortestBar).Hidden());
 
     public override void Initialize(Func<bool>? displayUpper, Func<bool>? displayLower)

@@ -33,7 +33,9 @@ public sealed class InterfaceManager : ClassInstance<InterfaceManager>
             Close();
     }
 
-    /// <summary>The back key, as a started window hears it: it closes the top window or, with none open, offers to quit.</summary>
+    /// <summary>
+    /// The back key, as a started window hears it: it closes the top window or, with none open, offers to quit.
+    /// </summary>
     public void Back(BaseUI ui)
     {
         if (IsExistDisplaying() && !IsUpperDisplaying(ui))
@@ -58,7 +60,9 @@ public sealed class InterfaceManager : ClassInstance<InterfaceManager>
 
     public bool IsUpperDisplaying(BaseUI ui) => m_popupStack.Peek() == ui;
 
-    /// <summary>Shows a line for seconds of real time. It replaces one on show only with <paramref name="currentFloatDown"/>.</summary>
+    /// <summary>
+    /// Shows a line for seconds of real time. It replaces one on show only with <paramref name="currentFloatDown"/>.
+    /// </summary>
     public void DisplayToast(string massage, float duration = Toast.UsualDuration, bool currentFloatDown = true)
     {
         if (currentFloatDown || !m_toast.Active)
