@@ -6,7 +6,7 @@ public sealed partial class RenewableBonusData
 
     /// <summary>Gifts taken since the last reset.</summary>
     private int m_todayGiftValue;
-    public long m_todayGiftRenewableTime { get; private set; }
+    private long m_todayGiftRenewableTime;
 
     public int GiftCount => m_giftTable.Count;
 

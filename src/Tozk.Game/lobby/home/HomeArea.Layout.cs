@@ -22,14 +22,14 @@ public sealed partial class HomeArea
         new TodayGiftUI().With(m_giftNotice).At(Anchor.TopLeft, SideLeft, -12),
         Button.Square(Icons.Piggy, StarUI.OnButtonClick).Named("Fund").With(m_fundNotice).At(Anchor.TopLeft, SideLeft, -150),
         Button.Square(Icons.Gear, OnOptionButtonClick).Named("Options").With(m_optionNotice).At(Anchor.TopLeft, SideRight, -12),
-        m_winBonus.At(Anchor.TopLeft, SideRight, -128),
-        new InformationUI(Enums.Helper.E_WinBonus).Named("WinHelp").At(Anchor.TopLeft, SideRight + 8, -218),
-        new Widget { m_buffTimer, RushHelp() }.Place(8, 900, 164, 120));
+        m_winBonus.At(Anchor.TopLeft, 10, -894),
+        new InformationUI(Enums.Helper.E_WinBonus).Named("WinHelp").At(Anchor.TopLeft, 54, -950),
+        new Widget { RushHelp().At(Anchor.Top), m_buffTimer.At(Anchor.Top, 0, -68) }.Place(594, 118, 124, 150));
 
     private Column RushHelp()
     {
-        var help = new InformationUI(Enums.Helper.E_Rush).Named("RushHelp");
-        m_buffTimer.At(Anchor.Top, 0, -8).Shown += isShown => help.Active = isShown;
-        return new Column { help }.At(Anchor.Bottom);
+        var column = new Column(34) { new Image(Icons.DoubleRuby).Sized(64), new InformationUI(Enums.Helper.E_Rush).Named("RushHelp") };
+        m_buffTimer.Shown += isShown => column.Active = isShown;
+        return column;
     }
 }

@@ -29,7 +29,7 @@ public sealed class TodayGiftUI : Button
     {
         bool isOpen = IsTimeKnown && Bonuses.isOpeningGift();
         Icon.Color = isOpen ? Theme.Text : Theme.Steel;
-        m_timer.Set(Enums.Times.E_Second, Bonuses.m_todayGiftRenewableTime, Bonuses.RenewTodayGift, false);
+        m_timer.Set(Enums.Times.E_Second, Bonuses.GetGiftRenewableTime(), Bonuses.RenewTodayGift, false);
         if (isOpen)
             m_timer.Play();
         else

@@ -5,7 +5,7 @@ public sealed class WinBonusUI : Clickable
 {
     private const string FORMAT_SPRITE = "SpriteAtlas/UIStage.spriteatlas[Btn_Wingauge_{0}]";
     private const int PercentPerStep = 10;
-    private const float GaugeSize = 88;
+    private const float GaugeWidth = 160;
 
     private readonly Image m_fillImage;
     private readonly Image m_lockImage;
@@ -15,15 +15,15 @@ public sealed class WinBonusUI : Clickable
     /// <param name="withText">Says beside the gauge what it gives; the widget then wants to be wide.</param>
     public WinBonusUI(bool withText = false)
     {
-        this.Sized(GaugeSize);
+        this.Sized(GaugeWidth, Theme.Target);
         Sound = ClickSound.None;
         Clicked += OnButtonClick;
-        var gauge = Add(new Widget().Sized(GaugeSize).At(Anchor.Left));
+        var gauge = Add(new Widget().Sized(GaugeWidth, Theme.Target).At(Anchor.Left));
         m_fillImage = gauge.Add(new Image().Stretch());
         m_lockImage = gauge.Add(new Image(Icons.Lock).Sized(40));
         m_networkImage = gauge.Add(new Image(Icons.Offline).Sized(40));
         if (withText)
-            m_infoText = Add(new Caption(Theme.Small.Left()).Stretch(GaugeSize + 14, 0, 0, 0));
+            m_infoText = Add(new Caption(Theme.Small.Left()).Stretch(GaugeWidth + 14, 0, 0, 0));
     }
 
     private static bool IsLocked => InGameData.Instance.chapter <= ConstantData.WINSTEP_OPEN_CHAPTER;

@@ -4,7 +4,7 @@ namespace Tozk.Game;
 public sealed class ConsumeUsableUI : Widget
 {
     private const string Spending = "Spend";
-    private const float HeartSize = 66;
+    private const float HeartSize = 74;
 
     private readonly Image m_iconImage;
     private readonly Image m_displayImage;
@@ -17,7 +17,7 @@ public sealed class ConsumeUsableUI : Widget
         this.Sized(HeartSize).At(Anchor.TopRight, 18, 22).Floating();
         m_iconImage = Add(new Image(Icons.Heart).Stretch());
         m_displayImage = Add(new Image(Icons.Heart).Stretch().Hidden());
-        m_consumeAmountText = Add(new Caption(Theme.Small) { MaxWidth = 110 }.At(Anchor.Center, 0, 2));
+        m_consumeAmountText = Add(new Caption(Theme.Tiny) { MaxWidth = 110 }.At(Anchor.Center, 0, 2));
         m_anim = Add(new Animator().State(Spending, 0.5f, FloatAway));
     }
 

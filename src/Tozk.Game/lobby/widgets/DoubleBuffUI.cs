@@ -5,7 +5,7 @@ public sealed class DoubleBuffUI : Row
 {
     private readonly TimerUI m_timer;
 
-    public DoubleBuffUI() => m_timer = Add(new TimerUI(Icons.DoubleRuby));
+    public DoubleBuffUI() => m_timer = Add(new TimerUI(style: Theme.Tiny));
 
     public event Action<bool>? Shown;
 

@@ -48,7 +48,7 @@ public static class Theme
     public static readonly TextStyle Heading = Outlined(34);
     public static readonly TextStyle Number = Outlined(28);
     public static readonly TextStyle Small = Outlined(22);
-    public static readonly TextStyle Tiny = Outlined(20);
+    public static readonly TextStyle Tiny = Outlined(20) with { Outline = Ink.WithAlpha(0.85f), OutlineWidth = 0.12f };
     public static readonly TextStyle Sentence = new(28) { Heavy = false };
     public static readonly TextStyle Quiet = new(26) { Color = QuietText };
     public static readonly TextStyle Note = new(22) { Heavy = false, Color = QuietText };
