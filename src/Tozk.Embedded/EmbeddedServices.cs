@@ -12,7 +12,7 @@ public static class EmbeddedServices
         var analytics = new EmbeddedAnalytics(options.Storage, options.Faults);
 
         runtime.Provide<IDevice>(new EmbeddedDevice(options, player));
-        runtime.Provide<IHttp>(new EmbeddedHttp(Line(ServiceKind.Http), runtime, new LocalServer(new SupportGrants(options.Storage))));
+        runtime.Provide<IHttp>(new EmbeddedHttp(Line(ServiceKind.Http), new LocalServer(new SupportGrants(options.Storage))));
         runtime.Provide<IGameServices>(gameServices);
         runtime.Provide<IBackend>(new EmbeddedBackend(Line(ServiceKind.Backend), database, gameServices));
         runtime.Provide<IStore>(new EmbeddedStore(Line(ServiceKind.Store), database, player));

@@ -7,6 +7,8 @@ internal sealed class ServiceLine(Runtime runtime, ServiceFaults faults, Service
 {
     public bool IsHanging => faults[kind] == Fault.Hang;
 
+    public float LongestTimeout => faults.LongestTimeout;
+
     /// <summary>Why no call can succeed now; null when all is well.</summary>
     public ServiceException? Outage => faults switch
     {

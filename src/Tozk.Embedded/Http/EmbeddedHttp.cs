@@ -1,7 +1,7 @@
 namespace Tozk.Embedded;
 
 /// <summary>Web requests: over the network to a configured server, and to <see cref="LocalServer"/> for one that is not.</summary>
-internal sealed class EmbeddedHttp(ServiceLine line, Runtime runtime, LocalServer server) : IHttp, IDisposable
+internal sealed class EmbeddedHttp(ServiceLine line, LocalServer server) : IHttp, IDisposable
 {
     private const int LargestReply = 8 << 20;
     private const string TimedOut = "The request timed out.";
@@ -54,7 +54,7 @@ internal sealed class EmbeddedHttp(ServiceLine line, Runtime runtime, LocalServe
         else if (uri.Host == s_localHost || line.Outage is not null)
             line.Call(() => m_local.Send(request), response => Finish(call, response), error => call.Fail(error.Message));
         else
-            SendOverNetwork(request, call, timeoutSeconds);
+            SendOverNetwork(request, call, Math.Min(timeoutSeconds, line.LongestTimeout));
         return call;
     }
 
@@ -67,12 +67,12 @@ internal sealed class EmbeddedHttp(ServiceLine line, Runtime runtime, LocalServe
             try
             {
                 var response = await client.SendAsync(request, timeout.Token);
-                runtime.Post(() => Finish(call, response));
+                line.Post(() => Finish(call, response));
             }
             catch (Exception error)
             {
                 // Whatever went wrong on this thread, the caller is waiting to hear of it.
-                runtime.Post(() => call.Fail(error is OperationCanceledException ? TimedOut : error.Message));
+                line.Post(() => call.Fail(error is OperationCanceledException ? TimedOut : error.Message));
             }
         });
     }
