@@ -8,9 +8,6 @@ public class FileStore
     /// <summary>The running game's store.</summary>
     public static FileStore Current => Runtime.Current.Options.Files;
 
-    /// <summary>How often <see cref="TrySave"/> has failed, for one who must know whether others' saves went through.</summary>
-    public int FailedSaves { get; private set; }
-
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands.</summary>
@@ -39,7 +36,6 @@ public class FileStore
         }
         catch (Exception error) when (IsIoError(error))
         {
-            FailedSaves++;
             Log.Error($"Could not save {path}: {error.Message}");
             return false;
         }

@@ -1,6 +1,6 @@
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class AnalyticsTests
 {

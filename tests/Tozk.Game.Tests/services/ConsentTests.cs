@@ -1,11 +1,11 @@
 using Tozk.Embedded;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class ConsentTests
 {
-    private static GameSetup Required => GameSetup.Empty with { Config = { ["ConsentRequired"] = true } };
+    private static GameSetup Required => GameSetup.Empty with { Config = new() { ["ConsentRequired"] = true } };
 
     private static ConsentFormManager Consent => ConsentFormManager.Instance;
 
@@ -71,7 +71,7 @@ public class ConsentTests
     [Fact]
     public void RemovingTheAccountTakesTheTypedConfirmation()
     {
-        using var game = new GameDriver(GameSetup.Empty with { Preferences = { ["GDPR_SERVER_GAME"] = 1 } });
+        using var game = new GameDriver(GameSetup.Empty with { Preferences = new() { ["GDPR_SERVER_GAME"] = 1 } });
         GdprManager.Instance.OpenGdprWithdrawPopup(Scenes.Add(new Canvas()).Add(new GdprWithdrawPopup()));
         game.Click("ShowSecondPage");
         game.Click("Disagree");

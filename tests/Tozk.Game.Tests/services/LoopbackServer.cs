@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 /// <summary>A real web server on this machine. A path it has no reply for gets a 500.</summary>
 internal sealed class LoopbackServer : IDisposable
@@ -47,7 +47,7 @@ internal sealed class LoopbackServer : IDisposable
     {
         var game = new GameDriver(GameSetup.Empty with
         {
-            Config = { [Endpoints.TimeHost] = Address, [Endpoints.RewardHost] = Address, [Endpoints.PromotionHost] = Address },
+            Config = new() { [Endpoints.TimeHost] = Address, [Endpoints.RewardHost] = Address, [Endpoints.PromotionHost] = Address },
         });
         game.Faults.LongestTimeout = isImpatient ? 0.2f : float.PositiveInfinity;
         return game;

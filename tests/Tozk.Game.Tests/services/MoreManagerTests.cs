@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class MoreManagerTests
 {
@@ -12,7 +12,7 @@ public class MoreManagerTests
     [Fact]
     public void TheSamplesShowOnlyWhenAskedForAndTheBackKeyLeaves()
     {
-        using var game = new GameDriver(GameSetup.Empty with { Preferences = { [MoreManager.KEY_FIRST_OPEN] = 1 } });
+        using var game = new GameDriver(GameSetup.Empty with { Preferences = new() { [MoreManager.KEY_FIRST_OPEN] = 1 } });
         More.Init(App);
         game.Wait(1);
         Assert.False(More.CheckMoreGame());

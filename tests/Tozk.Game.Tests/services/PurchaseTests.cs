@@ -1,7 +1,7 @@
 using Tozk.Embedded;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public sealed class PurchaseTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Tozk.Embedded;
 using Tozk.Tools;
 using static Tozk.Game.LeaderboardRenewResult;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class RankingTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 /// <summary>The steps of start-up that concern the services, for a game with no scene, and ways to look at their results.</summary>
 internal static class ServiceSteps

@@ -1,7 +1,7 @@
 using Tozk.Embedded;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class SupportToolsTests
 {
@@ -23,7 +23,7 @@ public class SupportToolsTests
     [InlineData("calc.exe & ", null)]
     public void OnlyAConfiguredWebAddressReachesTheBrowser(string host, string? opened)
     {
-        using var game = new GameDriver(GameSetup.Empty with { Locale = "ja_JP", Config = { [Endpoints.HelpDeskHost] = host } });
+        using var game = new GameDriver(GameSetup.Empty with { Locale = "ja_JP", Config = new() { [Endpoints.HelpDeskHost] = host } });
 
         SupportTools.OpenHelpDesk("");
 

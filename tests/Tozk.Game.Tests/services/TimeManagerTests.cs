@@ -1,6 +1,7 @@
+using Tozk.Embedded;
 using Tozk.Tools;
 
-namespace Tozk.Game.Tests.Services;
+namespace Tozk.Game.Tests;
 
 public class TimeManagerTests
 {
@@ -44,7 +45,7 @@ public class TimeManagerTests
 
         Time.Refresh();
         LoopbackServer.Await(game, () => Failures() == 2);
-        game.Faults[Embedded.ServiceKind.Http] = Embedded.Fault.Fail;
+        game.Faults[ServiceKind.Http] = Fault.Fail;
         game.Wait(1);
 
         Assert.Equal((2, false, Clock.Now), (Failures(), Time.IsConnected, Time.CurrentDate));

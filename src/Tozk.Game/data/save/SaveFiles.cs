@@ -9,6 +9,8 @@ internal sealed class SaveFiles
 {
     private readonly Dictionary<string, string> m_unwritten = [];
 
+    public bool HasUnwritten => m_unwritten.Count > 0;
+
     /// <summary>
     /// What <paramref name="parse"/> makes of the document, or of its backup when it throws; null when neither serves.
     /// </summary>

@@ -26,6 +26,9 @@ public sealed partial class SaveManager : Component
     /// <summary>The name of the folder in use: the player who signed in last, or the guest.</summary>
     public string playerID { get; private set; } = GuestId;
 
+    /// <summary>No document is waiting for a disk that refused it.</summary>
+    public bool IsAllSaved => !m_files.HasUnwritten;
+
     /// <summary>The document's text; empty when there is none.</summary>
     public string GetData(string _key) => Load(_key, text =>
     {

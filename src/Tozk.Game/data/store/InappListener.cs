@@ -3,6 +3,8 @@ namespace Tozk.Game;
 /// <summary>Passes the outcomes of in-app purchases on to the store.</summary>
 public sealed class InappListener : IInappListener
 {
+    public bool AreGrantsSaved => SaveManager.Instance.IsAllSaved;
+
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions) { }
 
     public void OnInitializeFailed(InitializationFailure reason) { }

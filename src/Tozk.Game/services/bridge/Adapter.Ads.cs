@@ -43,7 +43,7 @@ public sealed partial class Adapter
         ads.OnRewardAdPaid += value => runtime.Post(() => OnRewardAdPaid(value));
     }
 
-    public void connectRewardLoadedEvent(ReceiveEvent? handler) => rewardAdLoadedEvent = rewardAdLoadedEvent - handler + handler;
+    public void connectRewardLoadedEvent(ReceiveEvent? handler) => Handlers.Connect(ref rewardAdLoadedEvent, handler);
 
     public void disconnectRewardLoadedEvent(ReceiveEvent? handler) => rewardAdLoadedEvent -= handler;
 

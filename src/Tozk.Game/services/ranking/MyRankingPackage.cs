@@ -1,7 +1,3 @@
-using System.Buffers.Binary;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Tozk.Game;
 
 /// <summary>The player's own leaderboard record, which is saved as the document "Ranking".</summary>
@@ -9,19 +5,20 @@ public sealed class MyRankingPackage
 {
     public MyRankingPackage() { }
 
-    /// <exception cref="FormatException">The text is no record.</exception>
+    /// <summary>Reads a record. One from before there were scores holds only its two versions.</summary>
     public MyRankingPackage(string json)
     {
-        var document = ParseObject(json);
-        if (Bytes(document, "version", 4) is not { } season || Bytes(document, "saveVersion", 8) is not { } saves)
-            throw new FormatException("The ranking record has no version.");
-        (version, saveVersion) = (Int(season), BinaryPrimitives.ReadInt64LittleEndian(saves));
-
-        if ((Bytes(document, "score", 4), Bytes(document, "oldReceive", 4), Bytes(document, "oldPosition", 4))
-            is ({ } points, { } waiting, { } position))
-            (score, oldReceiveable, oldPosition) = (Int(points), Int(waiting) != 0, Int(position));
-        else
+        var document = SaveDocument.Parse(json);
+        (version, saveVersion) = (document["version"].AsInt(), document["saveVersion"].AsLong());
+        try
+        {
+            (score, oldReceiveable, oldPosition) =
+                (document["score"].AsInt(), document["oldReceive"].AsInt() != 0, document["oldPosition"].AsInt());
+        }
+        catch (Exception error) when (SaveDocument.IsDamage(error))
+        {
             Log.Info("Save Data is Change.");
+        }
     }
 
     /// <summary>The season that the player is registered for.</summary>
@@ -38,32 +35,12 @@ public sealed class MyRankingPackage
     /// <summary>Counts the saves; of two copies the higher wins.</summary>
     public long saveVersion { get; set; }
 
-    public string ToJsonData() => new JsonObject
+    public string ToJsonData() => new SaveDocument
     {
-        ["version"] = Convert.ToBase64String(Conversion.IntToBytes(version)),
-        ["saveVersion"] = Convert.ToBase64String(Conversion.LongToBytes(saveVersion)),
-        ["score"] = Convert.ToBase64String(Conversion.IntToBytes(score)),
-        ["oldReceive"] = Convert.ToBase64String(Conversion.IntToBytes(oldReceiveable ? 1 : 0)),
-        ["oldPosition"] = Convert.ToBase64String(Conversion.IntToBytes(oldPosition)),
-    }.ToJsonString();
-
-    private static int Int(byte[] bytes) => BinaryPrimitives.ReadInt32LittleEndian(bytes);
-
-    private static byte[]? Bytes(JsonObject? document, string key, int count)
-    {
-        byte[] bytes = new byte[8];
-        return Convert.TryFromBase64String($"{document?[key]}", bytes, out int read) && read >= count ? bytes : null;
-    }
-
-    private static JsonObject? ParseObject(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+        ["version"] = version,
+        ["saveVersion"] = saveVersion,
+        ["score"] = score,
+        ["oldReceive"] = oldReceiveable ? 1 : 0,
+        ["oldPosition"] = oldPosition,
+    }.ToString();
 }

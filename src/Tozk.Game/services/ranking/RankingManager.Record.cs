@@ -62,6 +62,4 @@ public sealed partial class RankingManager
     protected override void OnDestroy() => Singleton<SaveManager>.Registered?.DisconnectLoaders(LocalLoad, ServerLoad);
 
     private static MyRankingPackage Read(string text) => new(text);
-
-    private void ConnectToSaves() => Saves.ConnectLoaders(LocalLoad, ServerLoad);
 }

@@ -26,7 +26,7 @@ public sealed partial class RankingManager : Component
     /// <summary>Called at every backend sign-in with the player's records.</summary>
     public void Init(IReadOnlyDictionary<string, UserDataRecord> userData)
     {
-        ConnectToSaves();
+        Saves.ConnectLoaders(LocalLoad, ServerLoad);
         if (!Backend.isSignin || isInit)
             return;
         LocalLoad(false);

@@ -27,7 +27,8 @@ internal sealed class PurchaseSheet : ServiceOverlay
 
     protected override void OnBack() => CancelPurchase();
 
-    private static Phrase NameOf(StoreProduct product) => product.Id;
+    private static Phrase NameOf(StoreProduct product) =>
+        StoreManager.Instance.GetProduct(product.Id)?.GetLocalizeName() ?? product.Id;
 
     private void ConfirmPurchase() => Answer(m_answer, true);
 

@@ -59,11 +59,7 @@ public sealed class TimeManager : ClassInstance<TimeManager>
     public void Refresh() => StartRoutine(Connect());
 
     /// <summary>The handler hears when the server time may have been gained or lost.</summary>
-    public void ConnectTimeEvent(TimeEvent? handler)
-    {
-        if (OnRefresh?.GetInvocationList().Contains(handler) != true)
-            OnRefresh += handler;
-    }
+    public void ConnectTimeEvent(TimeEvent? handler) => Handlers.Connect(ref OnRefresh, handler);
 
     public void DisconnectTimeEvent(TimeEvent? handler) => OnRefresh -= handler;
 

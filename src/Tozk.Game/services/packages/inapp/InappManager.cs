@@ -5,6 +5,7 @@ public sealed class InappManager : Component, IStoreListener
 {
     private const string GrantedPrefix = "QTZ_GRANTED_";
 
+    private readonly HashSet<string> m_handled = [];
     private IStoreController? m_controller;
     private IStoreExtensions? m_extensions;
     private IInappListener? m_listener;
@@ -80,16 +81,11 @@ public sealed class InappManager : Component, IStoreListener
             return;
         }
 
-        // The mark covers the time between the grant and the store's word that the transaction is closed.
-        string mark = GrantedPrefix + product.TransactionId;
-        if (!Preferences.HasKey(mark) && !Grant(product))
+        if (!m_handled.Add(product.TransactionId))
             return;
-        Preferences.StoreInt(mark, 1);
-        m_controller?.ConfirmPurchase(product, isClosed =>
-        {
-            if (isClosed)
-                Preferences.DeleteKey(mark);
-        });
+        if (!Preferences.HasKey(GrantedPrefix + product.TransactionId))
+            m_listener?.OnPurchaseSuccess(product);
+        StartRoutine(CloseOnceSaved(product));
     }
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
@@ -107,12 +103,21 @@ public sealed class InappManager : Component, IStoreListener
         Restore();
     }
 
-    /// <summary>Whether the grant reached the disk. If not, the transaction stays open and the next start delivers it again.</summary>
-    private bool Grant(StoreProduct product)
+    /// <summary>A grant that never reaches the disk leaves its transaction open, and the next start delivers it again.</summary>
+    private IEnumerator<Wait> CloseOnceSaved(StoreProduct product)
     {
-        int failuresBefore = FileStore.Current.FailedSaves;
-        m_listener?.OnPurchaseSuccess(product);
-        return FileStore.Current.FailedSaves == failuresBefore;
+        yield return Wait.Until(() => m_listener is { AreGrantsSaved: true });
+
+        // The mark covers the time until the store says that the transaction is closed.
+        string mark = GrantedPrefix + product.TransactionId;
+        Preferences.StoreInt(mark, 1);
+        m_controller?.ConfirmPurchase(product, isClosed =>
+        {
+            if (isClosed)
+                Preferences.DeleteKey(mark);
+            else
+                m_handled.Remove(product.TransactionId);
+        });
     }
 
     /// <summary>One product to register.</summary>
