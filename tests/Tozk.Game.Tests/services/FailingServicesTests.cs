@@ -31,9 +31,12 @@ public class FailingServicesTests
 
         // The loading scene waits five minutes for a sign-in that never answers.
         game.UntilScene(ConstantData.SCENE_GAME_NORMAL, timeout: fault == Fault.Hang ? 320 : 10);
-        game.Aim(30);
+        game.Tick(2);
+        UIManager.Instance.closePopup(UIScreens.POPUP_GAME_TUTORIAL);
 
-        game.Until(() => game.Stage.Status is GameStatus.IDLE or GameStatus.RESULT);
+        game.PlayTurn(30);
+
+        Assert.Contains(game.Stage.status, new[] { GameStatus.IDLE, GameStatus.RESULT });
     }
 
     [Fact]

@@ -9,11 +9,11 @@ public sealed class MyRankingPackage
     public MyRankingPackage(string json)
     {
         var document = SaveDocument.Parse(json);
-        (version, saveVersion) = (document["version"].AsInt(), document["saveVersion"].AsLong());
+        (version, saveVersion) = (document["version"].ToInt(), document["saveVersion"].ToLong());
         try
         {
             (score, oldReceiveable, oldPosition) =
-                (document["score"].AsInt(), document["oldReceive"].AsInt() != 0, document["oldPosition"].AsInt());
+                (document["score"].ToInt(), document["oldReceive"].ToInt() != 0, document["oldPosition"].ToInt());
         }
         catch (Exception error) when (SaveDocument.IsDamage(error))
         {
