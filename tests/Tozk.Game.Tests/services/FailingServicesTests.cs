@@ -29,8 +29,14 @@ public class FailingServicesTests
         else
             game.Faults.IsOffline = true;
 
-        // The loading scene waits five minutes for a sign-in that never answers.
-        game.UntilScene(ConstantData.SCENE_GAME_NORMAL, timeout: fault == Fault.Hang ? 320 : 10);
+        if (service is null or ServiceKind.SignIn or ServiceKind.Backend)
+        {
+            // The loading scene waits five minutes for a sign-in that never answers.
+            game.UntilShown(nameof(NoticeConnectionPopup), timeout: fault == Fault.Hang ? 320 : 10);
+            game.Click("Close");
+        }
+
+        game.UntilScene(ConstantData.SCENE_GAME_NORMAL, timeout: 10);
         game.Tick(2);
         UIManager.Instance.closePopup(UIScreens.POPUP_GAME_TUTORIAL);
 

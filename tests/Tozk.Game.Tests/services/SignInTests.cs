@@ -14,7 +14,6 @@ public class SignInTests
     {
         using var game = GameDriver.Empty().SignedIn();
         PlayerData.Instance.ModifyRuby(777);
-        PlayerData.Instance.ModifyStar(3);
         InGameData.Instance.SetData(1, 1, 3, 4200);
         InGameData.Instance.stage = 2;
         PlayUsable.Instance.Consume(0);
