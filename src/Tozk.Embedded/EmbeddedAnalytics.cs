@@ -9,7 +9,8 @@ internal sealed class EmbeddedAnalytics(ServiceStorage storage, ServiceFaults fa
 
     public string AdsSource => "placeholder_ads";
 
-    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) => Append("analytics", name, parameters);
+    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) =>
+        Append("analytics", name, parameters);
 
     public void TrackAdRevenue(string source, double revenue, string currency) =>
         Append("attribution", "ad_revenue", [("source", source), ("revenue", revenue), ("currency", currency)]);

@@ -30,5 +30,6 @@ internal sealed class EmbeddedDevice(EmbeddedOptions options, LocalPlayer player
             Runtime.Service<IServicePresenter>().ShowNotAvailable();
     }
 
-    public void Share(string chooserTitle, string subject, string text) => Runtime.Service<IServicePresenter>().ShowNotAvailable();
+    public void Share(string chooserTitle, string subject, string text) =>
+        Runtime.Service<IServicePresenter>().ShowNotAvailable();
 }

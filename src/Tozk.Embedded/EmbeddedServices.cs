@@ -3,7 +3,9 @@ namespace Tozk.Embedded;
 /// <summary>Every outside service, provided on this machine, so that the game is whole with no network and no account.</summary>
 public static class EmbeddedServices
 {
-    /// <summary>Provides the services to a game that has not ticked yet. The host also provides an <see cref="IServicePresenter"/>.</summary>
+    /// <summary>
+    /// Provides the services to a game that has not ticked yet. The host also provides an <see cref="IServicePresenter"/>.
+    /// </summary>
     public static void Install(Runtime runtime, EmbeddedOptions options)
     {
         var database = options.Storage.Database;

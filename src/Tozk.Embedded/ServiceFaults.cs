@@ -30,7 +30,9 @@ public sealed class ServiceFaults
     /// <summary>The network is unreachable, and every service that would need it fails.</summary>
     public bool IsOffline { get; set; }
 
-    /// <summary>Cuts the time-out of requests to a real server short, as those pass in the machine's time and not the game's.</summary>
+    /// <summary>
+    /// Cuts the time-out of requests to a real server short, as those pass in the machine's time and not the game's.
+    /// </summary>
     public float LongestTimeout { get; set; } = float.PositiveInfinity;
 
     public Fault this[ServiceKind service]

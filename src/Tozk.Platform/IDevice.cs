@@ -30,7 +30,9 @@ public interface IDevice
 
     void Vibrate(int time, int power);
 
-    /// <summary>Opens the address outside the game, in the given app if there is one, or tells the player that it cannot.</summary>
+    /// <summary>
+    /// Opens the address outside the game, in the given app if there is one, or tells the player that it cannot.
+    /// </summary>
     void Open(string address, string? appPackage = null);
 
     void Share(string chooserTitle, string subject, string text);

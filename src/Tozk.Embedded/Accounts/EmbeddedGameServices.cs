@@ -15,7 +15,8 @@ internal sealed class EmbeddedGameServices(ServiceLine line, Database database, 
 
     public void Activate() => m_isActive = true;
 
-    public void Authenticate(Action<bool> done) => line.Call(() => m_playerId = m_isActive ? player.Id : null, id => done(id is not null), _ => done(false));
+    public void Authenticate(Action<bool> done) =>
+        line.Call(() => m_playerId = m_isActive ? player.Id : null, id => done(id is not null), _ => done(false));
 
     public void RequestServerAuthCode(Action<string> done) => line.Call(IssueAuthCode, done, _ => done(""));
 
@@ -31,9 +32,11 @@ internal sealed class EmbeddedGameServices(ServiceLine line, Database database, 
     public void ReportProgress(string achievementId, double percent, Action<bool> done) =>
         KeepBest($"percent/{achievementId}", (long)percent, done);
 
-    public void SetStepsAtLeast(string achievementId, int steps, Action<bool> done) => KeepBest($"steps/{achievementId}", steps, done);
+    public void SetStepsAtLeast(string achievementId, int steps, Action<bool> done) =>
+        KeepBest($"steps/{achievementId}", steps, done);
 
-    public void ReportScore(string leaderboardId, long score, Action<bool> done) => KeepBest($"score/{leaderboardId}", score, done);
+    public void ReportScore(string leaderboardId, long score, Action<bool> done) =>
+        KeepBest($"score/{leaderboardId}", score, done);
 
     private string IssueAuthCode()
     {
@@ -43,6 +46,9 @@ internal sealed class EmbeddedGameServices(ServiceLine line, Database database, 
     }
 
     private void KeepBest(string key, long value, Action<bool> done) => line.Call(
-        () => database.Execute($"INSERT INTO progress VALUES ({PlayerId}, {key}, {value}) ON CONFLICT DO UPDATE SET value = max(value, {value})"),
+        () => database.Execute($"""
+            INSERT INTO progress VALUES ({PlayerId}, {key}, {value})
+            ON CONFLICT DO UPDATE SET value = max(value, excluded.value)
+            """),
         done);
 }

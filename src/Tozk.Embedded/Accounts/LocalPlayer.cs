@@ -19,7 +19,9 @@ internal sealed class LocalPlayer(ServiceStorage storage, RuntimeOptions game)
         {
             string found = written
                 ?? database.Text($"SELECT id FROM players WHERE folder = {folder} ORDER BY rowid DESC")
-                ?? Ids.Unused($"player/{game.Seed}", candidate => database.Text($"SELECT id FROM players WHERE id = {candidate}") is not null);
+                ?? Ids.Unused(
+                    $"player/{game.Seed}",
+                    candidate => database.Text($"SELECT id FROM players WHERE id = {candidate}") is not null);
             database.Execute($"INSERT OR REPLACE INTO players VALUES ({found}, {folder})");
             return found;
         });

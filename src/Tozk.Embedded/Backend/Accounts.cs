@@ -30,7 +30,8 @@ internal sealed class Accounts(Database database)
     public DisplayNameResult Rename(string account, string name)
     {
         if (name.Length is < ShortestName or > LongestName)
-            throw new ServiceException(BackendErrorCode.InvalidRequest, $"A name has {ShortestName} to {LongestName} characters.");
+            throw new ServiceException(
+                BackendErrorCode.InvalidRequest, $"A name has {ShortestName} to {LongestName} characters.");
         if (database.Text($"SELECT id FROM accounts WHERE name = {name} AND id <> {account}") is not null)
             throw new ServiceException(BackendErrorCode.NameNotAvailable, "Another player has this name.");
         database.Execute($"UPDATE accounts SET name = {name} WHERE id = {account}");
@@ -38,7 +39,9 @@ internal sealed class Accounts(Database database)
     }
 
     public Dictionary<string, UserDataRecord> UserData(string account) => database
-        .Query($"SELECT key, value FROM user_data WHERE account = {account}", row => (row.GetString(0), new UserDataRecord(row.GetString(1))))
+        .Query(
+            $"SELECT key, value FROM user_data WHERE account = {account}",
+            row => (row.GetString(0), new UserDataRecord(row.GetString(1))))
         .ToDictionary();
 
     public UpdateResult WriteUserData(string account, Dictionary<string, string> records)
@@ -50,7 +53,9 @@ internal sealed class Accounts(Database database)
 
     /// <summary>Null when no deletion is scheduled.</summary>
     public TimeSpan? TimeToDeletion(string account) =>
-        database.Number($"SELECT delete_at FROM accounts WHERE id = {account}") is { } due ? new TimeSpan(due - Clock.UtcNow.Ticks) : null;
+        database.Number($"SELECT delete_at FROM accounts WHERE id = {account}") is { } due
+            ? new TimeSpan(due - Clock.UtcNow.Ticks)
+            : null;
 
     public void ScheduleDeletion(string account) => database.Execute(
         $"UPDATE accounts SET delete_at = {(Clock.UtcNow + s_deletionDelay).Ticks} WHERE id = {account} AND delete_at IS NULL");
@@ -60,7 +65,8 @@ internal sealed class Accounts(Database database)
     // The bare id stays, so that the player's next account gets another and not the old one's save folder.
     private void DeleteDueAccounts()
     {
-        foreach (string account in database.Query($"SELECT id FROM accounts WHERE delete_at <= {Clock.UtcNow.Ticks}", row => row.GetString(0)))
+        var due = database.Query($"SELECT id FROM accounts WHERE delete_at <= {Clock.UtcNow.Ticks}", row => row.GetString(0));
+        foreach (string account in due)
         {
             database.Execute($"""
                 DELETE FROM credentials WHERE account = {account};

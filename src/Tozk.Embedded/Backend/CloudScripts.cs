@@ -34,8 +34,10 @@ internal sealed class CloudScripts(Accounts accounts, Statistics statistics)
         }
     }
 
-    private static JsonArray Rows(IEnumerable<LeaderboardEntry> entries) =>
-        [.. entries.Select(entry => new JsonObject { ["position"] = entry.Position, ["score"] = entry.Value, ["name"] = entry.DisplayName })];
+    private static JsonArray Rows(IEnumerable<LeaderboardEntry> entries) => [.. entries.Select(Row)];
+
+    private static JsonObject Row(LeaderboardEntry entry) =>
+        new() { ["position"] = entry.Position, ["score"] = entry.Value, ["name"] = entry.DisplayName };
 
     private JsonObject WeeklyBoard(string account, IReadOnlyList<string> arguments)
     {
@@ -69,6 +71,7 @@ internal sealed class CloudScripts(Accounts accounts, Statistics statistics)
     private JsonObject DeletionState(string account)
     {
         var left = accounts.TimeToDeletion(account);
-        return new() { ["error"] = false, ["isDelete"] = left is not null, ["remainingTime"] = Math.Max((int)(left?.TotalSeconds ?? 0), 0) };
+        int seconds = Math.Max((int)(left?.TotalSeconds ?? 0), 0);
+        return new() { ["error"] = false, ["isDelete"] = left is not null, ["remainingTime"] = seconds };
     }
 }

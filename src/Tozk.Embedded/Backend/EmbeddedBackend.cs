@@ -28,7 +28,12 @@ internal sealed class EmbeddedBackend : IBackend
         {
             string account = m_accounts.FindOrCreate(Verify(credential));
             var userData = wanted.UserData ? m_accounts.UserData(account) : [];
-            return new(account, Ids.From($"{TitleId}/{account}"), m_accounts.NameOf(account), userData, new Dictionary<string, string>());
+            return new(
+                account,
+                Ids.From($"{TitleId}/{account}"),
+                m_accounts.NameOf(account),
+                userData,
+                new Dictionary<string, string>());
         }
     }
 
@@ -50,7 +55,8 @@ internal sealed class EmbeddedBackend : IBackend
     public void UpdateDisplayName(string name, Action<DisplayNameResult> success, Action<BackendError> failure) =>
         AsPlayer(account => m_accounts.Rename(account, name), success, failure);
 
-    public void UpdateUserData(IReadOnlyDictionary<string, string> data, Action<UpdateResult> success, Action<BackendError> failure)
+    public void UpdateUserData(
+        IReadOnlyDictionary<string, string> data, Action<UpdateResult> success, Action<BackendError> failure)
     {
         var sent = data.ToDictionary();
         AsPlayer(account => m_accounts.WriteUserData(account, sent), success, failure);
@@ -63,13 +69,15 @@ internal sealed class EmbeddedBackend : IBackend
         success,
         failure);
 
-    public void UpdateStatistics(IReadOnlyList<StatisticUpdate> updates, Action<UpdateResult> success, Action<BackendError> failure) =>
+    public void UpdateStatistics(
+        IReadOnlyList<StatisticUpdate> updates, Action<UpdateResult> success, Action<BackendError> failure) =>
         AsPlayer(account => m_statistics.Update(account, updates), success, failure);
 
     public void GetLeaderboard(string statistic, int count, Action<Leaderboard> success, Action<BackendError> failure) =>
         AsPlayer(_ => m_statistics.Top(statistic, count), success, failure);
 
-    public void GetLeaderboardAroundPlayer(string statistic, int? version, Action<Leaderboard> success, Action<BackendError> failure) =>
+    public void GetLeaderboardAroundPlayer(
+        string statistic, int? version, Action<Leaderboard> success, Action<BackendError> failure) =>
         AsPlayer(account => m_statistics.Own(statistic, version, account), success, failure);
 
     public void ExecuteCloudScript(CloudScriptCall call, Action<CloudScriptResult> success, Action<BackendError> failure) =>
@@ -92,9 +100,13 @@ internal sealed class EmbeddedBackend : IBackend
     private void AsPlayer<T>(Func<string, T> work, Action<T> success, Action<BackendError> failure)
     {
         string? login = m_login;
-        Send(() => work(login ?? throw new ServiceException(BackendErrorCode.NotSignedIn, "No player is signed in.")), success, failure);
+        Send(
+            () => work(login ?? throw new ServiceException(BackendErrorCode.NotSignedIn, "No player is signed in.")),
+            success,
+            failure);
     }
 
     private void Send<T>(Func<T> work, Action<T> success, Action<BackendError> failure) =>
-        m_line.Call(() => m_database.Atomically(work), success, error => failure(new(error.Code, StatusOf(error.Code), error.Message)));
+        m_line.Call(
+            () => m_database.Atomically(work), success, error => failure(new(error.Code, StatusOf(error.Code), error.Message)));
 }

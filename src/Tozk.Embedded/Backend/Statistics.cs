@@ -28,8 +28,10 @@ internal sealed class Statistics(Database database)
             int running = VersionOf(name);
             if ((version ?? running) != running)
                 throw new ServiceException(BackendErrorCode.VersionEnded, $"Version {version} of {name} is not running.");
-            database.Execute(
-                $"INSERT INTO statistics VALUES ({name}, {running}, {account}, {value}) ON CONFLICT DO UPDATE SET value = max(value, {value})");
+            database.Execute($"""
+                INSERT INTO statistics VALUES ({name}, {running}, {account}, {value})
+                ON CONFLICT DO UPDATE SET value = max(value, excluded.value)
+                """);
         }
 
         return new UpdateResult(updates.Count);
@@ -51,7 +53,8 @@ internal sealed class Statistics(Database database)
         return new(asked, NextReset(statistic), [own]);
     }
 
-    private static DateTime? NextReset(string statistic) => statistic == Weekly ? new((Week + 1) * TicksPerWeek, DateTimeKind.Utc) : null;
+    private static DateTime? NextReset(string statistic) =>
+        statistic == Weekly ? new((Week + 1) * TicksPerWeek, DateTimeKind.Utc) : null;
 
     private List<LeaderboardEntry> Ranking(string statistic, int version)
     {

@@ -1,6 +1,8 @@
 namespace Tozk.Embedded;
 
-/// <summary>Web requests: over the network to a configured server, and to <see cref="LocalServer"/> for one that is not.</summary>
+/// <summary>
+/// Web requests: over the network to a configured server, and to <see cref="LocalServer"/> for one that is not.
+/// </summary>
 internal sealed class EmbeddedHttp(ServiceLine line, LocalServer server) : IHttp, IDisposable
 {
     private const int LargestReply = 8 << 20;

@@ -4,7 +4,9 @@ using System.Web;
 
 namespace Tozk.Embedded;
 
-/// <summary>The time, reward and content servers, inside the process. It answers on the game's thread, by the game's clock.</summary>
+/// <summary>
+/// The time, reward and content servers, inside the process. It answers on the game's thread, by the game's clock.
+/// </summary>
 internal sealed class LocalServer(SupportGrants grants) : HttpMessageHandler
 {
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)

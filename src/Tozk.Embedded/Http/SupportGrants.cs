@@ -14,7 +14,8 @@ public sealed class SupportGrants(ServiceStorage storage)
         string reply = $"{rewardType:000}{amount}";
         try
         {
-            storage.Database.Execute($"INSERT INTO grants (game, user, reply) VALUES ({gameId}, {userId.ToUpperInvariant()}, {reply})");
+            storage.Database.Execute(
+                $"INSERT INTO grants (game, user, reply) VALUES ({gameId}, {userId.ToUpperInvariant()}, {reply})");
         }
         catch (SqliteException error)
         {
@@ -23,6 +24,8 @@ public sealed class SupportGrants(ServiceStorage storage)
     }
 
     /// <summary>Hands out the player's oldest grant, once.</summary>
-    internal string Take(string gameId, string userId) => storage.Database.Atomically(() => storage.Database.Text(
-        $"DELETE FROM grants WHERE id = (SELECT min(id) FROM grants WHERE game = {gameId} AND user = {userId}) RETURNING reply") ?? Nothing);
+    internal string Take(string gameId, string userId) => storage.Database.Atomically(() => storage.Database.Text($"""
+        DELETE FROM grants WHERE id = (SELECT min(id) FROM grants WHERE game = {gameId} AND user = {userId})
+        RETURNING reply
+        """) ?? Nothing);
 }

@@ -73,7 +73,9 @@ internal sealed class Database(string? path) : IDisposable
     private SqliteCommand Prepare(FormattableString statement)
     {
         var command = Connection.CreateCommand();
-        object[] names = [.. statement.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName)];
+        object[] names = new object[statement.ArgumentCount];
+        for (int i = 0; i < names.Length; i++)
+            names[i] = command.Parameters.AddWithValue($"$p{i}", statement.GetArgument(i) ?? DBNull.Value).ParameterName;
         command.CommandText = string.Format(statement.Format, names);
         return command;
     }
@@ -82,7 +84,12 @@ internal sealed class Database(string? path) : IDisposable
     {
         if (Path.GetDirectoryName(path) is { } folder)
             Directory.CreateDirectory(folder);
-        var settings = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path ?? ":memory:",
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutSeconds,
+        };
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {

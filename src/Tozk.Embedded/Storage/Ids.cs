@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tozk.Embedded;
 
-/// <summary>Ids of sixteen hex digits. They are derived and not drawn, so that a run repeats and a lost database loses no id.</summary>
+/// <summary>
+/// Ids of sixteen hex digits. They are derived and not drawn, so that a run repeats and a lost database loses no id.
+/// </summary>
 internal static class Ids
 {
     private const int Length = 16;

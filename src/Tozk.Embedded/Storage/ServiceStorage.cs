@@ -1,6 +1,8 @@
 namespace Tozk.Embedded;
 
-/// <summary>The embedded services' data: a database and the analytics log. It outlives the games that use it, one at a time.</summary>
+/// <summary>
+/// The embedded services' data: a database and the analytics log. It outlives the games that use it, one at a time.
+/// </summary>
 public sealed class ServiceStorage : IDisposable
 {
     public const string DatabaseFile = "services.db";
@@ -24,7 +26,9 @@ public sealed class ServiceStorage : IDisposable
 
     /// <summary>The analytics log: one JSON object a line.</summary>
     public IReadOnlyList<string> ReadAnalytics() =>
-        Folder is not null && File.Exists(Path.Combine(Folder, AnalyticsFile)) ? File.ReadAllLines(Path.Combine(Folder, AnalyticsFile)) : m_analytics;
+        Folder is not null && File.Exists(Path.Combine(Folder, AnalyticsFile))
+            ? File.ReadAllLines(Path.Combine(Folder, AnalyticsFile))
+            : m_analytics;
 
     public void Dispose() => Database.Dispose();
 
@@ -37,7 +41,8 @@ public sealed class ServiceStorage : IDisposable
         }
 
         Directory.CreateDirectory(Folder);
-        using var stream = new FileStream(Path.Combine(Folder, AnalyticsFile), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        using var stream =
+            new FileStream(Path.Combine(Folder, AnalyticsFile), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         stream.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 }

@@ -1,7 +1,10 @@
 namespace Tozk.Embedded;
 
-/// <summary>A store that charges nothing but keeps its books as a real one does: a purchase is written down before it is delivered.</summary>
-internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPlayer player) : IStore, IStoreController, IStoreExtensions
+/// <summary>
+/// A store that charges nothing but keeps its books as a real one does: a purchase is written down before it is delivered.
+/// </summary>
+internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPlayer player)
+    : IStore, IStoreController, IStoreExtensions
 {
     private IStoreListener? m_listener;
     private bool m_isSheetOpen;
@@ -10,7 +13,10 @@ internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPl
 
     public void Initialize(AppStore store, IReadOnlyList<ProductDefinition> products, IStoreListener listener)
     {
-        line.Call(() => PriceList.Describe(products), OnListed, _ => listener.OnInitializeFailed(InitializationFailure.PurchasingUnavailable));
+        line.Call(
+            () => PriceList.Describe(products),
+            OnListed,
+            _ => listener.OnInitializeFailed(InitializationFailure.PurchasingUnavailable));
 
         void OnListed(List<StoreProduct> listed)
         {
@@ -24,8 +30,12 @@ internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPl
 
     public void InitiatePurchase(string productId)
     {
-        var product = Find(productId) ?? new StoreProduct(productId, IsConsumable: true, Price: 0, PriceText: "", CurrencyCode: "");
-        line.Call(() => Obstacle(product), obstacle => Offer(product, obstacle), _ => Refuse(product, PurchaseFailure.PurchasingUnavailable));
+        var product =
+            Find(productId) ?? new StoreProduct(productId, IsConsumable: true, Price: 0, PriceText: "", CurrencyCode: "");
+        line.Call(
+            () => Obstacle(product),
+            obstacle => Offer(product, obstacle),
+            _ => Refuse(product, PurchaseFailure.PurchasingUnavailable));
     }
 
     public void ConfirmPurchase(StoreProduct product, Action<bool> done) =>
@@ -43,7 +53,9 @@ internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPl
     {
         var purchases = database.Query(
             $"SELECT product, id, closed FROM purchases WHERE player = {player.Id} ORDER BY rowid",
-            row => Find(row.GetString(0)) is { } product ? product with { TransactionId = row.GetString(1), IsClosed = row.GetBoolean(2) } : null);
+            row => Find(row.GetString(0)) is { } product
+                ? product with { TransactionId = row.GetString(1), IsClosed = row.GetBoolean(2) }
+                : null);
         return [.. purchases.OfType<StoreProduct>().Where(purchase => !purchase.IsClosed || !purchase.IsConsumable)];
     }
 
@@ -78,7 +90,8 @@ internal sealed class EmbeddedStore(ServiceLine line, Database database, LocalPl
     private StoreProduct Book(StoreProduct product)
     {
         string buyer = player.Id;
-        string id = Ids.Unused($"{buyer}/{Clock.UtcNow.Ticks}", taken => database.Text($"SELECT id FROM purchases WHERE id = {taken}") is not null);
+        string id = Ids.Unused(
+            $"{buyer}/{Clock.UtcNow.Ticks}", taken => database.Text($"SELECT id FROM purchases WHERE id = {taken}") is not null);
         database.Execute($"INSERT INTO purchases (id, player, product) VALUES ({id}, {buyer}, {product.Id})");
         return product with { TransactionId = id };
     }

@@ -17,7 +17,9 @@ internal static class PriceList
                 prices.TryAdd(cells[IdColumn], price);
         }
 
-        return [.. products.Where(product => prices.ContainsKey(product.Id)).DistinctBy(product => product.Id)
-            .Select(product => new StoreProduct(product.Id, product.IsConsumable, prices[product.Id], $"${prices[product.Id]:0.00}", "USD"))];
+        return [.. products.Where(product => prices.ContainsKey(product.Id)).DistinctBy(product => product.Id).Select(Listing)];
+
+        StoreProduct Listing(ProductDefinition product) =>
+            new(product.Id, product.IsConsumable, prices[product.Id], $"${prices[product.Id]:0.00}", "USD");
     }
 }

@@ -37,7 +37,9 @@ public sealed class AdsTests : IDisposable
 
         Assert.Equal(expected, string.Join(' ', m_heard));
         Assert.True(Ads.IsRewardReady);
-        Assert.Equal("""{"place":"continue","adcount":"1","stage":"1-1","playtime":"0"}""", Assert.Single(m_game.Events("AD")).ToJsonString());
+        Assert.Equal(
+            """{"place":"continue","adcount":"1","stage":"1-1","playtime":"0"}""",
+            Assert.Single(m_game.Events("AD")).ToJsonString());
         Assert.Equal("tozk-rewarded", (string?)Assert.Single(m_game.Events("paid_ad_impression"))["adunitid"]);
         Assert.Single(m_game.Events("ad_revenue"));
     }

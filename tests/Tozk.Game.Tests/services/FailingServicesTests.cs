@@ -53,7 +53,8 @@ public class FailingServicesTests
         game.UntilScene(ConstantData.SCENE_GAME_NORMAL, timeout: 5);
 
         Assert.True(TimeManager.Instance.IsConnected && BackendManager.Instance.isSignin && RankingManager.Instance.isInit);
-        Assert.True(AdsManager.Instance.IsRewardReady && InappManager.Instance.Prices.Count > 0 && MoreManager.Instance.IsMoreViewOk());
+        Assert.True(
+            AdsManager.Instance.IsRewardReady && InappManager.Instance.Prices.Count > 0 && MoreManager.Instance.IsMoreViewOk());
         Assert.DoesNotContain(game.Log, entry => entry.Level > LogLevel.Info);
     }
 }

@@ -47,7 +47,8 @@ internal sealed class LoopbackServer : IDisposable
     {
         var game = new GameDriver(GameSetup.Empty with
         {
-            Config = new() { [Endpoints.TimeHost] = Address, [Endpoints.RewardHost] = Address, [Endpoints.PromotionHost] = Address },
+            Config =
+                new() { [Endpoints.TimeHost] = Address, [Endpoints.RewardHost] = Address, [Endpoints.PromotionHost] = Address },
         });
         game.Faults.LongestTimeout = isImpatient ? 0.2f : float.PositiveInfinity;
         return game;
@@ -87,7 +88,8 @@ internal sealed class LoopbackServer : IDisposable
         byte[]? reply = m_replies.GetValueOrDefault(request[1]);
         if (Encoding.UTF8.GetString(reply ?? []) == Silence)
             return;
-        string head = $"HTTP/1.1 {(reply is null ? "500 Broken" : "200 OK")}\r\nContent-Length: {reply?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+        string status = reply is null ? "500 Broken" : "200 OK";
+        string head = $"HTTP/1.1 {status}\r\nContent-Length: {reply?.Length ?? 0}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply ?? []]);
     }
 }

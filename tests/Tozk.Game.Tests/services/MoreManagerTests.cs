@@ -19,7 +19,8 @@ public class MoreManagerTests
 
         Adapter.Instance.Send(MESSAGE.MOREGAME, GdprManager.SceneName);
         game.UntilScene(MoreManager.SCENE_MORE);
-        Assert.Equal(12, Scenes.FindAll<MoreButton>().Select(button => button.packageInfo).Where(id => id != "").Distinct().Count());
+        Assert.Equal(
+            12, Scenes.FindAll<MoreButton>().Select(button => button.packageInfo).Where(id => id != "").Distinct().Count());
         game.Click("com.kestrav.sample7");
         Assert.NotNull(Scenes.Find<NotAvailableNotice>());
 
@@ -55,7 +56,7 @@ public class MoreManagerTests
     [InlineData("/moregame/main.json", "{}", "json parse failed")]
     [InlineData("/moregame/main.json", """{"APPS": {}}""", "not contains")]
     [InlineData("/moregame/main.json", LoopbackServer.Silence, "timed out")]
-    [InlineData("/moregame/main.json", """{"APPS": {"com.kestrav.tozk": "a"}, "CATEGORYS": {"a": "file:///etc/passwd"}}""", "not an http")]
+    [InlineData("/moregame/main.json", """{"APPS": {"com.kestrav.tozk": "a"}, "CATEGORYS": {"a": "file:///a"}}""", "not an http")]
     [InlineData("/list", "[1, 2", "json parse failed")]
     [InlineData("/list", """{"DENY_APPID": null}""", "json parse failed")]
     public void ABadAnswerLeavesTheScreenOff(string path, string reply, string logged)
@@ -115,7 +116,8 @@ public class MoreManagerTests
 
     private static void Publish(LoopbackServer server, string list)
     {
-        server.Reply("/moregame/main.json", $$"""{ "APPS": { "{{App}}": "a" }, "CATEGORYS": { "a": "{{server.Address}}/list" } }""");
+        server.Reply(
+            "/moregame/main.json", $$"""{ "APPS": { "{{App}}": "a" }, "CATEGORYS": { "a": "{{server.Address}}/list" } }""");
         server.Reply("/list", list);
         byte[] picture = Sprite.Of(new Halo()).ToPng(4, 4);
         foreach (string name in Enumerable.Range(0, 12).Select(number => $"game{number}").Append("screen"))
@@ -124,9 +126,9 @@ public class MoreManagerTests
 
     private static string List(string host, string allowed = "all", string denied = "")
     {
-        var list = new JsonObject { ["DENY_APPID"] = "other", ["RATE"] = "100" };
-        foreach (string key in new[] { "BG_IMG_URL_COL", "GOTIT_IMG_URL", "ICONBACK_IMG_URL", "MORE_IMG_URL", "START_IMG_URL", "X_IMG_URL" })
-            list[key] = $"{host}/screen";
+        var list = new JsonObject { ["DENY_APPID"] = "other", ["RATE"] = "100", ["BG_IMG_URL_COL"] = $"{host}/screen" };
+        foreach (string key in new[] { "GOTIT", "ICONBACK", "MORE", "START", "X" })
+            list[$"{key}_IMG_URL"] = $"{host}/screen";
         list["PACKAGE"] = new JsonArray([.. Enumerable.Range(0, 13).Select(number => new JsonObject
         {
             ["AOS_PACKAGE"] = number < 12 ? $"game{number}" : App,

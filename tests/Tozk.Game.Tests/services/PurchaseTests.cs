@@ -43,7 +43,8 @@ public sealed class PurchaseTests : IDisposable
         m_game.Tick(3);
 
         Assert.Equal(["bought", "bought", "bought"], m_outcomes);
-        Assert.Equal((7800, true, 3, 3), (Granted, StoreManager.Instance.IsAdRemoval(), Revenue.Count, Revenue.Distinct().Count()));
+        Assert.Equal(
+            (7800, true, 3, 3), (Granted, StoreManager.Instance.IsAdRemoval(), Revenue.Count, Revenue.Distinct().Count()));
     }
 
     [Theory]

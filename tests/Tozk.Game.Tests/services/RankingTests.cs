@@ -27,7 +27,8 @@ public class RankingTests
         int ruby = Ruby(ann.SignedIn());
         Assert.Equal((FAIL_NOT_REGIST, LeaderboardType.Manually), Renew(ann));
         Assert.Equal((SUCCESS_VERSION_CHANGED, LeaderboardType.ALL), Renew(ann, registering: true));
-        Assert.Equal((2, 0, 0), (BackendManager.Instance.CurrentLeaderboardVersion, Ranking.MyScore, Ranking.otherUserDataList.Count));
+        Assert.Equal(
+            (2, 0, 0), (BackendManager.Instance.CurrentLeaderboardVersion, Ranking.MyScore, Ranking.otherUserDataList.Count));
 
         for (int start = 0; start < 2; start++)
         {
@@ -134,7 +135,8 @@ public class RankingTests
     {
         (LeaderboardRenewResult, LeaderboardType?) outcome = (NONE, null);
         game.Runtime.MakeCurrent();
-        Ranking.Renew(LeaderboardType.ALL, registering, (result, loaded) => outcome = (result, loaded), reason => outcome = (reason, null));
+        Ranking.Renew(
+            LeaderboardType.ALL, registering, (result, loaded) => outcome = (result, loaded), reason => outcome = (reason, null));
         game.Until(() => Ranking.isRenewed, timeout: 1);
         return outcome;
     }

@@ -3,7 +3,9 @@ using Tozk.Tools;
 
 namespace Tozk.Game.Tests;
 
-/// <summary>The steps of start-up that concern the services, for a game with no scene, and ways to look at their results.</summary>
+/// <summary>
+/// The steps of start-up that concern the services, for a game with no scene, and ways to look at their results.
+/// </summary>
 internal static class ServiceSteps
 {
     /// <summary>Learns the time, loads the saves and signs in.</summary>
@@ -37,7 +39,8 @@ internal static class ServiceSteps
         return Assert.Single(answers);
     }
 
-    public static BackendErrorCode? Refusal<T>(this GameDriver game, Action<Action<T>, Action<BackendError>> request) where T : notnull =>
+    public static BackendErrorCode? Refusal<T>(this GameDriver game, Action<Action<T>, Action<BackendError>> request)
+        where T : notnull =>
         (game.Answer(request) as BackendError)?.Code;
 }
 
@@ -48,7 +51,8 @@ internal sealed class SharedFolder : IDisposable
 
     public string Services => Path.Combine(Root, "services");
 
-    public GameSetup SetupOf(string player) => GameSetup.Empty with { DataFolder = Path.Combine(Root, player), ServicesFolder = Services };
+    public GameSetup SetupOf(string player) =>
+        GameSetup.Empty with { DataFolder = Path.Combine(Root, player), ServicesFolder = Services };
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

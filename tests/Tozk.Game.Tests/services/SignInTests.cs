@@ -23,13 +23,15 @@ public class SignInTests
         game.Wait(2);
         var before = State();
 
-        Directory.Delete(wholeFolder ? game.GameFolder : Path.Combine(game.GameFolder, SaveManager.Instance.playerID), recursive: true);
+        Directory.Delete(
+            wholeFolder ? game.GameFolder : Path.Combine(game.GameFolder, SaveManager.Instance.playerID), recursive: true);
         game.KillAndRestart();
         game.SignedIn();
 
         Assert.Equal(before, State());
 
-        static object State() => (Backend.BackendId, PlayerData.Instance.Nickname, PlayerData.Instance.ruby, PlayerData.Instance.Star,
+        static object State() => (
+            Backend.BackendId, PlayerData.Instance.Nickname, PlayerData.Instance.ruby, PlayerData.Instance.Star,
             InGameData.Instance.stage, InGameData.Instance.GetScore(1, 1), StoreManager.Instance.IsAdRemoval());
     }
 
@@ -60,7 +62,8 @@ public class SignInTests
         using var bob = new GameDriver(folder.SetupOf("bob")).SignedIn();
         const string Name = "x'); --";
 
-        Assert.Equal([null, null, (BackendErrorCode)1058], [Rename(ann, Name), Rename(ann, Name), Rename(bob, Name.ToUpperInvariant())]);
+        Assert.Equal(
+            [null, null, (BackendErrorCode)1058], [Rename(ann, Name), Rename(ann, Name), Rename(bob, Name.ToUpperInvariant())]);
 
         static BackendErrorCode? Rename(GameDriver game, string name) =>
             game.Refusal<DisplayNameResult>((done, failed) => Backend.UpdateDisplayName(name, done, failed));
@@ -74,12 +77,15 @@ public class SignInTests
         Runtime.Service<IGameServices>().RequestServerAuthCode(issued => code = issued);
         game.Tick();
 
-        Assert.Equal([BackendErrorCode.InvalidAuthCode, null, BackendErrorCode.InvalidAuthCode], [SignIn("forged"), SignIn(code), SignIn(code)]);
+        Assert.Equal(
+            [BackendErrorCode.InvalidAuthCode, null, BackendErrorCode.InvalidAuthCode],
+            [SignIn("forged"), SignIn(code), SignIn(code)]);
         Assert.False(Backend.isSignin);
         Backend.SignOut();
         Assert.Equal(BackendErrorCode.NotSignedIn, game.Refusal<UserDataResult>(Backend.GetUserData));
 
-        BackendErrorCode? SignIn(string value) => game.Refusal<SignInResult>((done, failed) => Backend.SignInGameServices(value, done, failed));
+        BackendErrorCode? SignIn(string value) =>
+            game.Refusal<SignInResult>((done, failed) => Backend.SignInGameServices(value, done, failed));
     }
 
     [Fact]
@@ -121,7 +127,9 @@ public class SignInTests
 
         using var game = new GameDriver(folder.SetupOf("ann")).SignedIn();
 
-        Assert.Equal((false, true, true), (Backend.isSignin, TimeManager.Instance.IsConnected, game.HasLogged(ServiceStorage.DatabaseFile)));
+        Assert.Equal(
+            (false, true, true),
+            (Backend.isSignin, TimeManager.Instance.IsConnected, game.HasLogged(ServiceStorage.DatabaseFile)));
         Assert.StartsWith("This is no database", File.ReadAllText(file));
     }
 

@@ -23,7 +23,8 @@ public class SupportToolsTests
     [InlineData("calc.exe & ", null)]
     public void OnlyAConfiguredWebAddressReachesTheBrowser(string host, string? opened)
     {
-        using var game = new GameDriver(GameSetup.Empty with { Locale = "ja_JP", Config = new() { [Endpoints.HelpDeskHost] = host } });
+        using var game =
+            new GameDriver(GameSetup.Empty with { Locale = "ja_JP", Config = new() { [Endpoints.HelpDeskHost] = host } });
 
         SupportTools.OpenHelpDesk("");
 

@@ -11,13 +11,15 @@ internal sealed class GrantCommand : Command
     public GrantCommand() : base("grant", "Queue a support grant for a player.")
     {
         var user = new Argument<string>("USER") { Description = "The user id that the options window shows." };
-        var type = new Argument<int>("TYPE") { Description = $"A reward type's code (1 is ruby), or {CatalogueProduct} for a store product." };
-        var amount = new Argument<int>("AMOUNT") { Description = "The amount, the ball's id, or the product's index in the catalogue." };
+        var type = new Argument<int>("TYPE") { Description = $"A reward type (1 is ruby), or {CatalogueProduct} for a product." };
+        var amount =
+            new Argument<int>("AMOUNT") { Description = "The amount, the ball's id, or the product's index in the catalogue." };
         var folder = new Option<string>("--services-dir") { Description = "The embedded services' folder.", Required = true };
         foreach (var argument in new Argument[] { user, type, amount })
             Arguments.Add(argument);
         Options.Add(folder);
-        SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(user), parsed.GetValue(type), parsed.GetValue(amount)));
+        SetAction(parsed => Run(
+            parsed.GetRequiredValue(folder), parsed.GetRequiredValue(user), parsed.GetValue(type), parsed.GetValue(amount)));
     }
 
     private static void Run(string folder, string user, int type, int amount)

@@ -7,7 +7,8 @@ internal sealed class ServicesGallery : IGallerySet
 
     public IEnumerable<Shot> Shots() =>
     [
-        Over("purchase", _ => Presenter.ShowPurchaseSheet(new(ConstantData.INAPP_PIDS[0], true, 9.99m, "$9.99", "USD"), _ => { })),
+        Over(
+            "purchase", _ => Presenter.ShowPurchaseSheet(new(ConstantData.INAPP_PIDS[0], true, 9.99m, "$9.99", "USD"), _ => { })),
         Over("consent", _ => Presenter.ShowConsentForm(_ => { })),
         Over("interstitial", game => StartAds(game).ShowInterstitial()),
         Over("rewarded", game => StartAds(game).ShowRewardAd()),

@@ -23,8 +23,9 @@ internal sealed class ServicesRule : ILintRule
                 yield return $"{Config.FileName}: {setting} is not an http or https address.";
         }
 
-        if (Config.Current.Get(AnalyticsUtility.Attribution.PurchaseTokenSetting, "").Length != TokenLength)
-            yield return $"{Config.FileName}: {AnalyticsUtility.Attribution.PurchaseTokenSetting} must have {TokenLength} characters.";
+        const string Token = AnalyticsUtility.Attribution.PurchaseTokenSetting;
+        if (Config.Current.Get(Token, "").Length != TokenLength)
+            yield return $"{Config.FileName}: {Token} must have {TokenLength} characters.";
         if (AdsSettings.Load()?.Android is not { RewardUnitId.Length: > 0 })
             yield return $"{AdsSettings.Key}: there is no rewarded ad, which several features need.";
         if (BackendManager.Setting?.playerCombinedInfoRequestParams is not { UserData: true })
@@ -39,7 +40,8 @@ internal sealed class ServicesRule : ILintRule
         {
             if (band.Higher != next || band.Lower < band.Higher)
                 yield return $"{RewardTable}: the band {band.Higher} to {band.Lower} should run upward from {next}.";
-            if (band.RewardList.Count == 0 || band.RewardList.Any(reward => reward.Amount <= 0 || !Enum.IsDefined((Enums.RewardType)reward.Index)))
+            if (band.RewardList.Count == 0
+                || band.RewardList.Any(reward => reward.Amount <= 0 || !Enum.IsDefined((Enums.RewardType)reward.Index)))
                 yield return $"{RewardTable}: the band from {band.Higher} has no reward, or one of no known type or amount.";
             next = band.Lower + 1;
         }

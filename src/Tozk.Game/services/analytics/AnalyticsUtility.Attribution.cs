@@ -18,7 +18,8 @@ public static partial class AnalyticsUtility
 
         private static IAttribution Service => Runtime.Service<IAttribution>();
 
-        public static void SendAdsEvent(double revenue, string currency) => Service.TrackAdRevenue(Service.AdsSource, revenue, currency);
+        public static void SendAdsEvent(double revenue, string currency) =>
+            Service.TrackAdRevenue(Service.AdsSource, revenue, currency);
 
         public static void SendPaidEvent(double price, string transactionId, string currency) =>
             Service.TrackEvent(Config.Current.Get(PurchaseTokenSetting, ""), price, currency, transactionId);

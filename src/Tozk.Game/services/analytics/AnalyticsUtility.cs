@@ -72,7 +72,8 @@ public static partial class AnalyticsUtility
     public static void SendBoostUseEvent(int chapter, int stage, int laserObject, int breckBlock, int reflectObject) =>
         SendUse(chapter, stage, ("boostlaser", laserObject), ("boostbomb", breckBlock), ("boostbar", reflectObject));
 
-    public static void SendRewardEvent(string place, int ruby) => SendEvent("Reward", [("place", place), .. NonZero(("ruby", ruby))]);
+    public static void SendRewardEvent(string place, int ruby) =>
+        SendEvent("Reward", [("place", place), .. NonZero(("ruby", ruby))]);
 
     /// <summary>The counts that are worth a parameter.</summary>
     public static IEnumerable<(string Key, object Value)> NonZero(params (string Key, int Count)[] counts) =>

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The one door between the game and the services outside it: platform messages, game events and scene changes.</summary>
+/// <summary>
+/// The one door between the game and the services outside it: platform messages, game events and scene changes.
+/// </summary>
 public sealed partial class Adapter : Component
 {
     private const int CoinIndex = 0;

@@ -44,7 +44,10 @@ internal sealed record LeaderboardReply
     }
 
     public List<OtherRankingPackage> Rows(PackedScore packing) =>
-        [.. (RankList ?? []).OfType<Row>().Select(row => new OtherRankingPackage(row.Position, packing.Unpack(row.Score), row.Name ?? ""))];
+    [
+        .. (RankList ?? []).OfType<Row>()
+            .Select(row => new OtherRankingPackage(row.Position, packing.Unpack(row.Score), row.Name ?? "")),
+    ];
 
     public sealed record Row(int Position, int Score, string? Name);
 
@@ -56,6 +59,7 @@ internal sealed record LeaderboardReply
                 ? date.UtcDateTime
                 : throw new JsonException("The time of the next reset is not a date.");
 
-        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -14,7 +14,8 @@ public sealed class PackedScore
     private readonly int m_maxScore;
     private readonly int m_maxHours;
 
-    private PackedScore(int factor, int maxScore, int maxHours) => (m_factor, m_maxScore, m_maxHours) = (factor, maxScore, maxHours);
+    private PackedScore(int factor, int maxScore, int maxHours) =>
+        (m_factor, m_maxScore, m_maxHours) = (factor, maxScore, maxHours);
 
     public int Pack(long score, TimeSpan left) =>
         score <= 0 ? 0 : (int)Math.Min(score, m_maxScore) * m_factor + Math.Clamp((int)left.TotalHours, 0, m_maxHours);

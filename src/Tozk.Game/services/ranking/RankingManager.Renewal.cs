@@ -24,7 +24,10 @@ public sealed partial class RankingManager
 
     /// <summary>Reloads one board or both. The success callback hears which of them did load.</summary>
     public void Renew(
-        LeaderboardType type, bool registering, Action<LeaderboardRenewResult, LeaderboardType>? success, Action<LeaderboardRenewResult>? fail)
+        LeaderboardType type,
+        bool registering,
+        Action<LeaderboardRenewResult, LeaderboardType>? success,
+        Action<LeaderboardRenewResult>? fail)
     {
         isRenewed = false;
         if (RenewalObstacle() is { } obstacle)
@@ -61,7 +64,9 @@ public sealed partial class RankingManager
 
     private static bool IsLoaded(LeaderboardRenewResult result) => result is SUCCESS or SUCCESS_VERSION_CHANGED;
 
-    /// <summary>Among tied rows the player's own may stand elsewhere than reported; it swaps places with the one that is there.</summary>
+    /// <summary>
+    /// Among tied rows the player's own may stand elsewhere than reported; it swaps places with the one that is there.
+    /// </summary>
     private static void MoveOwnRow(List<OtherRankingPackage> rows, int position)
     {
         int from = rows.FindIndex(row => row.nickName == PlayerData.Instance.Nickname);
@@ -79,7 +84,8 @@ public sealed partial class RankingManager
         return Util.Device.IsNetworking() ? null : FAIL_INTERNET;
     }
 
-    private (LeaderboardRenewResult Result, LeaderboardType? Loaded) Apply(LeaderboardReply? reply, LeaderboardType type, bool registering)
+    private (LeaderboardRenewResult Result, LeaderboardType? Loaded) Apply(
+        LeaderboardReply? reply, LeaderboardType type, bool registering)
     {
         var (weeklyPart, starPart) = type switch
         {

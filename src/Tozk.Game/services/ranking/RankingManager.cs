@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The weekly leaderboard, which runs in seasons, and the star leaderboard: joining, submitting and the season's reward.</summary>
+/// <summary>
+/// The weekly leaderboard, which runs in seasons, and the star leaderboard: joining, submitting and the season's reward.
+/// </summary>
 public sealed partial class RankingManager : Component
 {
     private static readonly TimeSpan s_closingTime = TimeSpan.FromSeconds(60);
@@ -40,14 +42,17 @@ public sealed partial class RankingManager : Component
     {
         if (package is null)
             return false;
-        Log.Info($"RankingManager - local version : {package.version}, leaderboard version : {Backend.CurrentLeaderboardVersion}");
+        Log.Info(
+            $"RankingManager - local version : {package.version}, leaderboard version : {Backend.CurrentLeaderboardVersion}");
         return package.version == Backend.CurrentLeaderboardVersion;
     }
 
     /// <summary>The weekly season accepts play: it rests on Mondays.</summary>
     public bool IsEvent() => TimeManager.Instance.IsConnected && Clock.ToUtc(Now).DayOfWeek != DayOfWeek.Monday;
 
-    /// <summary>The end of the season in local time, which is what countdowns compare with <see cref="TimeManager.Current"/>.</summary>
+    /// <summary>
+    /// The end of the season in local time, which is what countdowns compare with <see cref="TimeManager.Current"/>.
+    /// </summary>
     public DateTime GetResetTime() => Clock.ToLocal(nextReset);
 
     public bool isPossibleUpdate(LeaderboardType type)
@@ -63,7 +68,11 @@ public sealed partial class RankingManager : Component
 
     /// <summary>Submits the weekly points to add or the star total. The star board calls neither callback.</summary>
     public void UpdateLeaderboard(
-        int value, LeaderboardType type, Action<UpdateResult>? onResult = null, Action<BackendError>? onError = null, bool isFreepass = false)
+        int value,
+        LeaderboardType type,
+        Action<UpdateResult>? onResult = null,
+        Action<BackendError>? onError = null,
+        bool isFreepass = false)
     {
         if (!isPossibleUpdate(type))
             return;
@@ -118,7 +127,8 @@ public sealed partial class RankingManager : Component
         if (package is not { } record)
             return;
         int value = points == 0 ? 0 : PackedScore.Weekly.Pack((long)points + record.score, nextReset - Now);
-        Client.UpdateStatistics([new(Constant.Ranking.ScoreKey, value, record.version), .. others], OnAccepted, error => onError?.Invoke(error));
+        Client.UpdateStatistics(
+            [new(Constant.Ranking.ScoreKey, value, record.version), .. others], OnAccepted, error => onError?.Invoke(error));
 
         void OnAccepted(UpdateResult result)
         {

@@ -21,7 +21,8 @@ internal sealed class AdStrip : Canvas, IDisposable
     }
 
     /// <summary>The small sign that says "this is an ad".</summary>
-    public static Widget Mark() => new Amount(Icons.Info, Phrase.Of(TextId.AdMark).Text, Theme.Small.In(Theme.Gold)).OnPill().Floating();
+    public static Widget Mark() =>
+        new Amount(Icons.Info, Phrase.Of(TextId.AdMark).Text, Theme.Small.In(Theme.Gold)).OnPill().Floating();
 
     public void Dispose() => Destroy();
 

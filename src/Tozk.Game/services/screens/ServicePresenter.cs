@@ -7,7 +7,8 @@ public sealed class ServicePresenter : IServicePresenter
 
     public IDisposable ShowAdView(AdSize size, AdPosition position) => Scenes.Keep(new AdStrip(size, position));
 
-    public void ShowFullScreenAd(Func<float>? secondsToReward, Action closed) => Scenes.Keep(new FullScreenAd(secondsToReward, closed));
+    public void ShowFullScreenAd(Func<float>? secondsToReward, Action closed) =>
+        Scenes.Keep(new FullScreenAd(secondsToReward, closed));
 
     public void ShowConsentForm(Action<bool> answer) => Scenes.Keep(new ConsentForm(answer));
 

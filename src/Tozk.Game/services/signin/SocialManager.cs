@@ -53,7 +53,8 @@ public sealed class SocialManager : Component
     public void UnlockAchievement(string achievementId)
     {
         if (IsSignin())
-            Client.ReportProgress(achievementId, 100, isSuccess => _listener?.OnAchievementReportProgress(isSuccess, achievementId));
+            Client.ReportProgress(
+                achievementId, 100, isSuccess => _listener?.OnAchievementReportProgress(isSuccess, achievementId));
     }
 
     public void SetStepAchievement(string achievementId, int steps)

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The clock of every timed feature: the server's time once it is known, else the device's. It counts play time too.</summary>
+/// <summary>
+/// The clock of every timed feature: the server's time once it is known, else the device's. It counts play time too.
+/// </summary>
 public sealed class TimeManager : ClassInstance<TimeManager>
 {
     private const int COUNT_CONNECT_LIMIT = 3;

@@ -40,7 +40,8 @@ public sealed partial class AdsManager : Component
     public void AdsInit() => Provider.Initialize(adapters =>
     {
         foreach (var adapter in adapters)
-            DevLog.Info(this, $"{adapter.Name}, {adapter.Description}, {adapter.LatencyMilliseconds} ms, ready: {adapter.IsReady}");
+            DevLog.Info(
+                this, $"{adapter.Name}, {adapter.Description}, {adapter.LatencyMilliseconds} ms, ready: {adapter.IsReady}");
         CreateBanner();
         CreateMedium();
         LoadInterstitial();

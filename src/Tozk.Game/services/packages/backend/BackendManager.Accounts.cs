@@ -112,7 +112,11 @@ public sealed partial class BackendManager
         else if (Setting is not { } settings)
             Refuse($"The settings asset {BackendSettings.Key} is missing.", failure);
         else
-            Client.SignIn(credential, settings.playerCombinedInfoRequestParams, SignedIn(type) + m_signIn.Await(success, failure), OnSignInFailed);
+            Client.SignIn(
+                credential,
+                settings.playerCombinedInfoRequestParams,
+                SignedIn(type) + m_signIn.Await(success, failure),
+                OnSignInFailed);
     }
 
     private Action<SignInResult> SignedIn(LoginType? type) =>
@@ -124,7 +128,12 @@ public sealed partial class BackendManager
         m_signIn.Fail(error);
     }
 
-    private void Link(Credential credential, LoginType type, Replies<LinkResult> replies, Action<LinkResult>? success, Action<BackendError>? failure)
+    private void Link(
+        Credential credential,
+        LoginType type,
+        Replies<LinkResult> replies,
+        Action<LinkResult>? success,
+        Action<BackendError>? failure)
     {
         if (!string.IsNullOrEmpty(credential.Value))
             Client.Link(credential, OnLinked + replies.Await(success, failure), replies.Fail);
@@ -141,5 +150,6 @@ public sealed partial class BackendManager
     }
 
     private void Unlink(CredentialKind kind, string failureText) =>
-        Client.Unlink(DeviceCredential(kind), _ => { }, error => DevLog.Info(this, $"{failureText} : {error.Code} - {error.Message}"));
+        Client.Unlink(
+            DeviceCredential(kind), _ => { }, error => DevLog.Info(this, $"{failureText} : {error.Code} - {error.Message}"));
 }

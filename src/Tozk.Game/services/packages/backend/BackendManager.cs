@@ -20,7 +20,8 @@ public sealed partial class BackendManager : Component
     public void UpdateDisplayName(string name, Action<DisplayNameResult>? success, Action<BackendError>? failure) =>
         Client.UpdateDisplayName(name, m_displayName.Await(success, failure), m_displayName.Fail);
 
-    public void UpdateUserData(IReadOnlyDictionary<string, string> data, Action<UpdateResult>? success, Action<BackendError>? failure) =>
+    public void UpdateUserData(
+        IReadOnlyDictionary<string, string> data, Action<UpdateResult>? success, Action<BackendError>? failure) =>
         Client.UpdateUserData(data, m_userDataWrite.Await(success, failure), m_userDataWrite.Fail);
 
     public void GetUserData(Action<UserDataResult>? success, Action<BackendError>? failure) =>
@@ -29,7 +30,8 @@ public sealed partial class BackendManager : Component
     public void SubmitLeaderboard(string name, int value, Action<UpdateResult>? success, Action<BackendError>? failure) =>
         SubmitLeaderboard([new StatisticUpdate(name, value)], success, failure);
 
-    public void SubmitLeaderboard(IReadOnlyList<StatisticUpdate> updates, Action<UpdateResult>? success, Action<BackendError>? failure) =>
+    public void SubmitLeaderboard(
+        IReadOnlyList<StatisticUpdate> updates, Action<UpdateResult>? success, Action<BackendError>? failure) =>
         Client.UpdateStatistics(updates, m_statistics.Await(success, failure), m_statistics.Fail);
 
     public void GetLeaderboard(string name, int count, Action<Leaderboard>? success, Action<BackendError>? failure)
@@ -52,10 +54,15 @@ public sealed partial class BackendManager : Component
 
     /// <summary>Runs a script on the backend. While signed out nothing is sent and neither callback runs.</summary>
     public void ExecuteCloudScript(
-        string functionName, Action<CloudScriptResult>? success, Action<BackendError>? failure, bool playStream, params string[] args)
+        string functionName,
+        Action<CloudScriptResult>? success,
+        Action<BackendError>? failure,
+        bool playStream,
+        params string[] args)
     {
         if (isSignin)
-            Client.ExecuteCloudScript(new(functionName, args, playStream), result => success?.Invoke(result), error => failure?.Invoke(error));
+            Client.ExecuteCloudScript(
+                new(functionName, args, playStream), result => success?.Invoke(result), error => failure?.Invoke(error));
     }
 
     /// <summary>The callbacks of one family of requests. Every reply goes to those given last.</summary>

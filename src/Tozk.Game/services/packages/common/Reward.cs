@@ -1,13 +1,17 @@
 namespace Kestrav;
 
-/// <summary>One request to the reward server for what support has granted a player. It lives on its owner until it ends.</summary>
+/// <summary>
+/// One request to the reward server for what support has granted a player. It lives on its owner until it ends.
+/// </summary>
 public sealed class Reward : Component
 {
     private const float TimeoutSeconds = 5;
 
     private Reward() { }
 
-    /// <summary>Passes the server's reply to the callback. A failure is only logged; a second request meanwhile is ignored.</summary>
+    /// <summary>
+    /// Passes the server's reply to the callback. A failure is only logged; a second request meanwhile is ignored.
+    /// </summary>
     public static void Connect(Component? owner, string gameId, string userId, Action<string> callback)
     {
         if (owner is not { ActiveInHierarchy: true } || owner.Children.Any(child => child is Reward))

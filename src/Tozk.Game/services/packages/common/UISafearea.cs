@@ -1,6 +1,8 @@
 namespace Kestrav;
 
-/// <summary>Widens a canvas's reference resolution to the screen's shape, and moves a panel in and backgrounds out by the safe margin.</summary>
+/// <summary>
+/// Widens a canvas's reference resolution to the screen's shape, and moves a panel in and backgrounds out by the safe margin.
+/// </summary>
 public sealed class UISafearea(Widget? _panel = null, params Widget[] _bg) : Component
 {
     private const string PlatformScreenScale = "1.0|1.0";
@@ -43,7 +45,8 @@ public sealed class UISafearea(Widget? _panel = null, params Widget[] _bg) : Com
         _canvasScaler = canvasScaler ?? Scenes.Find<Canvas>();
         if (_canvasScaler is null)
             return;
-        (Shared.Default, Shared.Scaled, Shared.LastScreen, Shared.Shift) = (Vector2.Zero, Vector2.Zero, Vector2.Zero, s_unknownShift);
+        (Shared.Default, Shared.Scaled, Shared.LastScreen, Shared.Shift) =
+            (Vector2.Zero, Vector2.Zero, Vector2.Zero, s_unknownShift);
         setScaleCanvas();
     }
 
@@ -73,7 +76,9 @@ public sealed class UISafearea(Widget? _panel = null, params Widget[] _bg) : Com
         var reference = shared.Default;
         float factor = 1 / Math.Min(screenScale.X, screenScale.Y);
         float taller = Screen.Height / Screen.Width / (reference.Y / reference.X);
-        shared.Scaled = taller <= 1 ? reference with { X = factor * reference.X / taller } : reference with { Y = factor * reference.Y * taller };
+        shared.Scaled = taller <= 1
+            ? reference with { X = factor * reference.X / taller }
+            : reference with { Y = factor * reference.Y * taller };
     }
 
     private void updateScaleCanvas()
@@ -84,7 +89,7 @@ public sealed class UISafearea(Widget? _panel = null, params Widget[] _bg) : Com
 
     private void setScaleCanvas()
     {
-        m_starts ??= [.. new[] { _panel }.OfType<Widget>().Select(panel => (panel, panel.SizeDelta, -1)), .. _bg.Select(bg => (bg, bg.SizeDelta, 1))];
+        m_starts ??= [.. _bg.Append(_panel).OfType<Widget>().Select(each => (each, each.SizeDelta, each == _panel ? -1 : 1))];
         if ((_canvasScaler ??= Scenes.Find<Canvas>()) is not { } canvas)
             return;
         SetScaledResolution(canvas);

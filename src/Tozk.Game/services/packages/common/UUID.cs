@@ -36,7 +36,12 @@ public static class UUID
     }
 
     private readonly record struct varo_uuid_t(
-        uint time_low, ushort time_mid, ushort time_hi_and_version, byte clock_seq_hi_and_reserved, byte clock_seq_low, byte[] node)
+        uint time_low,
+        ushort time_mid,
+        ushort time_hi_and_version,
+        byte clock_seq_hi_and_reserved,
+        byte clock_seq_low,
+        byte[] node)
     {
         public override string ToString() =>
             $"{time_low:X8}-{time_mid:X4}-{time_hi_and_version:X4}-{clock_seq_hi_and_reserved:X2}{clock_seq_low:X2}-"

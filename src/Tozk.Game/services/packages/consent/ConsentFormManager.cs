@@ -16,7 +16,9 @@ public sealed class ConsentFormManager : Component
 
     private static IConsent Client => Runtime.Service<IConsent>();
 
-    /// <summary>Answers once whether ads may be requested: from the stored status, the update or the form, whichever is first.</summary>
+    /// <summary>
+    /// Answers once whether ads may be requested: from the stored status, the update or the form, whichever is first.
+    /// </summary>
     public void ShowPrivacyOptions(Action<bool>? callback) => Request(callback, null);
 
     /// <summary>As <see cref="ShowPrivacyOptions"/>, on a test device that is taken to be in the EEA.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrav.GDPR;
 
-/// <summary>Lets a player take the consent back: a reminder, a warning, and in a game with accounts a typed confirmation.</summary>
+/// <summary>
+/// Lets a player take the consent back: a reminder, a warning, and in a game with accounts a typed confirmation.
+/// </summary>
 public sealed class GdprWithdrawPopup : Widget
 {
     private const string Confirmation = "Remove my account";

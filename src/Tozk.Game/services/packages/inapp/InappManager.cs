@@ -32,7 +32,8 @@ public sealed class InappManager : Component, IStoreListener
     public void Initialize(IEnumerable<PIDS> rows, IInappListener listener, AppStore store)
     {
         m_listener = listener;
-        Runtime.Service<IStore>().Initialize(GetAppStore(store), [.. rows.Select(row => new ProductDefinition(row.pid, row.Consumable))], this);
+        Runtime.Service<IStore>().Initialize(
+            GetAppStore(store), [.. rows.Select(row => new ProductDefinition(row.pid, row.Consumable))], this);
     }
 
     public void Initialize(IEnumerable<string> ids, IInappListener listener, AppStore store) =>

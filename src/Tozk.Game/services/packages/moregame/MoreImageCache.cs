@@ -5,7 +5,9 @@ namespace Kestrav.MoreGame;
 /// <summary>The content server's images, kept in the data folder under their own file names.</summary>
 internal static partial class MoreImageCache
 {
-    /// <summary>Where the image is kept; null for anything but a plain image name, which could leave the folder or replace a save.</summary>
+    /// <summary>
+    /// Where the image is kept; null for anything but a plain image name, which could leave the folder or replace a save.
+    /// </summary>
     public static string? PathOf(string address)
     {
         string name = address[(address.LastIndexOf('/') + 1)..];
@@ -36,7 +38,9 @@ internal static partial class MoreImageCache
         return picture;
     }
 
-    /// <summary>Whether the file holds a picture. One that does not is deleted, so that the next start downloads it again.</summary>
+    /// <summary>
+    /// Whether the file holds a picture. One that does not is deleted, so that the next start downloads it again.
+    /// </summary>
     public static bool Verify(string path)
     {
         if (Load(path) is not null)

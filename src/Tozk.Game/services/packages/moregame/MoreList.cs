@@ -63,7 +63,9 @@ internal sealed record MoreList(int Rate, List<string> ScreenImages, List<MoreLi
     private static bool IsNone(string text) => text.StartsWith("none", StringComparison.Ordinal);
 
     private static string Text(JsonElement holder, string key) =>
-        holder.GetProperty(key) is { ValueKind: not JsonValueKind.Null } value ? value.ToString() : throw new KeyNotFoundException(key);
+        holder.GetProperty(key) is { ValueKind: not JsonValueKind.Null } value
+            ? value.ToString()
+            : throw new KeyNotFoundException(key);
 
     private static T? Read<T>(string json, Func<JsonElement, T?> read) where T : class
     {
@@ -72,8 +74,8 @@ internal sealed record MoreList(int Rate, List<string> ScreenImages, List<MoreLi
             using var document = JsonDocument.Parse(json);
             return read(document.RootElement);
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
-            or OverflowException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
+            or FormatException or OverflowException)
         {
             Log.Error("json parse failed");
             return null;

@@ -41,13 +41,16 @@ public sealed partial class MoreManager : Component
         Preferences.SetInt(KEY_FIRST_OPEN, 1);
         m_strInstallList.AddRange(Device.InstalledPackages.Where(id => id.Contains(MakerMark)));
         var screenType = GetScreenType() ? VARO_SCREEN_TYPE._col : VARO_SCREEN_TYPE._row;
-        connect_cdn(new(VARO_OS._aos, VARO_IMGTYPE._png, screenType, packageName, SupportTools.GetNationalCode()), pushStart: false);
+        connect_cdn(
+            new(VARO_OS._aos, VARO_IMGTYPE._png, screenType, packageName, SupportTools.GetNationalCode()), pushStart: false);
     }
 
     /// <summary>Whether the screen shows by itself at this start.</summary>
     public bool CheckMoreGame() => IsMoreViewOk() && !GetAutoIgnore() && !m_bFirst;
 
-    /// <summary>The first call after a download starts draws by the list's rate; later ones only ask whether it is done.</summary>
+    /// <summary>
+    /// The first call after a download starts draws by the list's rate; later ones only ask whether it is done.
+    /// </summary>
     public bool IsMoreViewOk()
     {
         if (!m_bFirstIconCall)
@@ -91,7 +94,8 @@ public sealed partial class MoreManager : Component
             return null;
         List<IconInfo> icons = [.. m_IconinfoVector];
         Rng.Cosmetic.Shuffle(icons);
-        return (icons[..IconCount], new(background.strfile, gotIt.strfile, back.strfile, more.strfile, start.strfile, close.strfile));
+        MoreEtcImgInfo images = new(background.strfile, gotIt.strfile, back.strfile, more.strfile, start.strfile, close.strfile);
+        return (icons[..IconCount], images);
     }
 
     public void nativeInstallPackage(string packageName)
@@ -103,7 +107,8 @@ public sealed partial class MoreManager : Component
     /// <summary>Starts the download from a native message of seven fields.</summary>
     public void nativeMoreSet(string data)
     {
-        if (data.Split('|') is not [var os, var image, _, var country, var package, var screen, var push] fields || fields.Contains(""))
+        if (data.Split('|') is not [var os, var image, _, var country, var package, var screen, var push] fields
+            || fields.Contains(""))
             return;
         var request = new MoreRequest(
             os == "iOS_APPID" ? VARO_OS._ios : VARO_OS._aos,
@@ -121,5 +126,10 @@ public sealed partial class MoreManager : Component
     public sealed record etcInfo(VARO_EXIST nExist, string strfile);
 
     public sealed record MoreEtcImgInfo(
-        string strBackgroundfile, string strGotitfile, string strBtnbackfile, string strMorebtnfile, string strStartbtnfile, string strXbtnfile);
+        string strBackgroundfile,
+        string strGotitfile,
+        string strBtnbackfile,
+        string strMorebtnfile,
+        string strStartbtnfile,
+        string strXbtnfile);
 }

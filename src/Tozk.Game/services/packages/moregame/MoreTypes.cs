@@ -28,4 +28,5 @@ public enum VARO_SCREEN_TYPE
 }
 
 /// <summary>Who asks for the list of games, and in which form.</summary>
-public sealed record MoreRequest(VARO_OS Os, VARO_IMGTYPE ImageType, VARO_SCREEN_TYPE ScreenType, string PackageId, string Country);
+public sealed record MoreRequest(
+    VARO_OS Os, VARO_IMGTYPE ImageType, VARO_SCREEN_TYPE ScreenType, string PackageId, string Country);

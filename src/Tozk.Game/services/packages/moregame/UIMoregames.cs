@@ -5,14 +5,17 @@ namespace Kestrav.MoreGame;
 /// <summary>Twelve of the maker's other games, a way to more of them, and the way back.</summary>
 public sealed class UIMoregames : Widget
 {
-    private static readonly TileGrid s_landscape = new(Columns: 6, Rows: 2, Origin: new(0.03f, 0.25f), Step: new(0.159f, 0.285f), Size: new(0.14f, 0.25f));
-    private static readonly TileGrid s_portrait = new(Columns: 3, Rows: 4, Origin: new(0.047f, 0.164f), Step: new(0.328f, 0.179f), Size: new(0.25f, 0.14f));
+    private static readonly TileGrid s_landscape =
+        new(Columns: 6, Rows: 2, Origin: new(0.03f, 0.25f), Step: new(0.159f, 0.285f), Size: new(0.14f, 0.25f));
+    private static readonly TileGrid s_portrait =
+        new(Columns: 3, Rows: 4, Origin: new(0.047f, 0.164f), Step: new(0.328f, 0.179f), Size: new(0.25f, 0.14f));
 
     private readonly Image _imgBg = new();
     private readonly MoreButton m_close = new MoreButton(MOREBUTTON_TYPE.START).Named("Close").Sized(88);
     private readonly MoreButton m_more = new MoreButton(MOREBUTTON_TYPE.MORE).Sized(300, 104);
     private readonly MoreButton m_start = new MoreButton(MOREBUTTON_TYPE.START).Sized(300, 104);
-    private readonly MoreButton[] _moreBtns = [.. Enumerable.Range(0, MoreManager.IconCount).Select(_ => new MoreButton(MOREBUTTON_TYPE.GAME))];
+    private readonly MoreButton[] _moreBtns =
+        [.. Enumerable.Range(0, MoreManager.IconCount).Select(_ => new MoreButton(MOREBUTTON_TYPE.GAME))];
 
     public UIMoregames()
     {
@@ -20,7 +23,8 @@ public sealed class UIMoregames : Widget
         var panel = new Widget().Stretch().With(_moreBtns).With(
             new Ribbon(TextId.PromotionTitle).At(Anchor.Top, 0, -56),
             m_close.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            new Row(36) { Labelled(m_more, TextId.PromotionMore), Labelled(m_start, TextId.PromotionPlay) }.At(Anchor.Bottom, 0, 24));
+            new Row(36) { Labelled(m_more, TextId.PromotionMore), Labelled(m_start, TextId.PromotionPlay) }
+                .At(Anchor.Bottom, 0, 24));
         this.Stretch().With(sky, _imgBg, panel, new UISafearea(panel, sky));
     }
 
@@ -60,7 +64,8 @@ public sealed class UIMoregames : Widget
             MoreManager.Instance.Close();
     }
 
-    private static Column Labelled(MoreButton button, int textId) => new(2) { button, new Caption(textId, Theme.Quiet).Sized(300, 40) };
+    private static Column Labelled(MoreButton button, int textId) =>
+        new(2) { button, new Caption(textId, Theme.Quiet).Sized(300, 40) };
 
     /// <summary>Where the tiles lie, in fractions of the screen from its bottom left corner.</summary>
     private sealed record TileGrid(int Columns, int Rows, Vector2 Origin, Vector2 Step, Vector2 Size);
