@@ -14,8 +14,11 @@ public sealed class SignInTests : DataGame
     [InlineData(1, true, true)]
     public void A_backend_copy_wins_unless_its_version_is_lower(int lead, bool wins, bool refreshes)
     {
-        Start(setup: GameSetup.Empty with { Prepare = _ =>
-            Assets.Put(SceneAttribute.KeyOf("Main"), new Template("Main", () => new())) });
+        Start(setup: GameSetup.Empty with
+        {
+            Prepare = _ =>
+            Assets.Put(SceneAttribute.KeyOf("Main"), new Template("Main", () => new()))
+        });
         Scenes.Load("Main");
         Game.Tick();
         var other = Documents();
