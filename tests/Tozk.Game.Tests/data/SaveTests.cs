@@ -75,6 +75,33 @@ public sealed class SaveTests : DataGame
     }
 
     [Fact]
+    public void The_whole_game_starts_offline_on_a_signed_in_folder_whose_files_are_all_damaged()
+    {
+        Start(setup: new GameSetup());
+        Game.UntilScene(ConstantData.SCENE_GAME_NORMAL);
+        PlayALittle();
+        Game.Restart();
+        Game.UntilScene(ConstantData.SCENE_MAIN);
+        var (player, ruby, stars) = (Saves.playerID, Player.ruby, Player.Star);
+        Assert.NotEqual(SaveManager.GuestId, player);
+
+        foreach (var (index, key) in Keys.Append("Ranking").Index())
+        {
+            var damage = s_damages.Values.ElementAt(index % s_damages.Count);
+            File.WriteAllText(PathOf(key, player), damage(File.ReadAllText(PathOf(key, player))));
+        }
+
+        Game.Faults.IsOffline = true;
+        Game.KillAndRestart();
+        Game.UntilShown("Close");
+        Game.Click("Close");
+        Game.UntilScene(ConstantData.SCENE_MAIN);
+        RankingManager.Instance.LocalLoad(false);
+        Assert.Equal((ruby, stars, true), (Player.ruby, Player.Star, Store.IsAdRemoval()));
+        Assert.All(Keys.Append("Ranking"), key => Assert.True(File.Exists(PathOf(key, player) + ".damaged")));
+    }
+
+    [Fact]
     public void Without_a_sound_backup_the_defaults_are_used()
     {
         Start();
