@@ -3,21 +3,19 @@ namespace Tozk.Game;
 /// <summary>What stands in for a banner or a medium rectangle.</summary>
 internal sealed class AdStrip : Canvas, IDisposable
 {
-    // Ad sizes are in a phone's points, which are larger than the design's units.
-    private const float UnitsPerPoint = 1.2f;
-    private const float Inset = 6;
+    private const float Inset = 14;
 
     public AdStrip(AdSize size, AdPosition position)
     {
         SortingLayer = Engine.SortingLayer.Overlay;
         var anchor = AnchorOf(position);
         var inset = (Anchor.Center - anchor) * 2 * Inset;
-        Stack content = size == AdSize.Banner ? new Row(14) : new Column(14);
+        Stack content = size == AdSize.Banner ? new Row(8) : new Column(14);
         content.BlocksPointer = true;
-        Add(content.Sized(size.Width * UnitsPerPoint, size.Height * UnitsPerPoint).At(anchor, inset.X, inset.Y).With(
+        Add(content.Sized(size.Width, size.Height).At(anchor, inset.X, inset.Y).With(
             Ground.Plate(Theme.SkyMiddle.WithAlpha(0.9f), 18, Theme.Rim.WithAlpha(0.35f)),
-            new Image(Icons.Video) { Color = Theme.Rim }.Sized(size.Height * 0.6f),
-            new Caption(TextId.AdPlaceholder, Theme.Note).Sized(290, 54)));
+            new Image(Icons.Video) { Color = Theme.Rim }.Sized(size.Height * 0.56f),
+            new Caption(TextId.AdPlaceholder, Theme.Note).Sized(260, 46)));
     }
 
     /// <summary>The small sign that says "this is an ad".</summary>
