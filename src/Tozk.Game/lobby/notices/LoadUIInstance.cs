@@ -11,7 +11,7 @@ public sealed class LoadUIInstance : UIInstance<LoadUIInstance>
 
     public LoadUIInstance()
     {
-        var dimmer = new Dimmer(0.6f);
+        var dimmer = new Dimmer(0.8f);
         var spinner = new Column(20) { new Image(Icons.Spinner) { new UIRepeatRotate() }.Sized(104), new Caption(TextId.PleaseWait, Theme.Number) };
         this.With(Motion.Open(spinner, dimmer), dimmer, spinner);
     }

@@ -15,7 +15,7 @@ public sealed class RewardUIInstance : InteractiveUIInstance<RewardUIInstance>
     {
         var dialog = Add(new Dialog(TextId.RewardsTitle, titleColor: Theme.Gold)
         {
-            (m_rankPositionText = new Paragraph("", Theme.Heading.In(Theme.Gold))),
+            (m_rankPositionText = new Paragraph("", Theme.Number.In(Theme.Gold))),
             new Column { PaddingStart = 26, PaddingEnd = 18 }.Wide(Theme.Margin).With(
                 Ground.Well(),
                 m_rewardRoot = new Grid(1, Vector2.One, 14) { CentersLastRow = true }),

@@ -67,7 +67,8 @@ public abstract class BaseUI : SFXHandler
 
     protected override void OnCreate()
     {
-        m_particleRenderers = FindAll<ParticleSystem>(includeInactive: true);
+        // What plays on the dimmed ground stays behind the window.
+        m_particleRenderers = FindAll<ParticleSystem>(includeInactive: true).FindAll(particles => particles.Parent is not Dimmer);
         m_anim ??= FindAll<Animator>(includeInactive: true).Find(animator => animator.HasState(ANIM_START));
     }
 
