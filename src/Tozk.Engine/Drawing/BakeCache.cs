@@ -2,12 +2,25 @@ using SkiaSharp;
 
 namespace Tozk.Engine;
 
+/// <summary>An opaque colour that multiplies a picture, or that fills its shape.</summary>
+internal readonly record struct Tint(uint Rgb, bool IsSilhouette)
+{
+    public static Tint None => new(uint.MaxValue, false);
+
+    public SKColorFilter ToFilter() => SKColorFilter.CreateBlendMode(Rgb, IsSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+}
+
 /// <summary>A sprite's picture at one size in pixels, with <paramref name="Margin"/> more pixels on each side for its bleed.</summary>
 internal sealed record Bake(Sprite Sprite, Vector2 Size, Vector2 Pixels, Vector2 Margin, SKImage Image)
 {
     public long LastUse { get; set; }
 
-    public long Bytes => 4L * Image.Width * Image.Height;
+    /// <summary>Copies of the picture that are already tinted.</summary>
+    public List<(Tint Tint, SKImage Image)> Tints { get; } = [];
+
+    public long ImageBytes => 4L * Image.Width * Image.Height;
+
+    public long Bytes => ImageBytes * (1 + Tints.Count);
 }
 
 /// <summary>Bakes each sprite on first use at a size, and lets go of the pictures that were unused longest when memory is tight.</summary>
@@ -16,6 +29,8 @@ internal sealed class BakeCache : IDisposable
     private const long Budget = 32 << 20;
     private const int MostBakes = 2000;
     private const int LongestSide = 4096;
+    private const int MostTints = 12;
+    private const int LargestTintBytes = 256 << 10;
 
     private readonly List<Bake> m_bakes = [];
     private long m_bytes;
@@ -43,6 +58,31 @@ internal sealed class BakeCache : IDisposable
         var bake = Find(sprite, size, pixels) ?? Add(sprite, size, pixels);
         bake.LastUse = m_frame;
         return bake;
+    }
+
+    /// <summary>
+    /// The picture in the tint, which is far cheaper to draw than one that is tinted on the way. Null for a large
+    /// picture, and for one whose colour keeps changing.
+    /// </summary>
+    public SKImage? Tinted(Bake bake, Tint tint)
+    {
+        if (tint == Tint.None)
+            return bake.Image;
+        foreach (var known in bake.Tints)
+        {
+            if (known.Tint == tint)
+                return known.Image;
+        }
+
+        if (bake.Tints.Count >= MostTints || bake.ImageBytes > LargestTintBytes)
+            return null;
+        using var filter = tint.ToFilter();
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var surface = SKSurface.Create(bake.Image.Info);
+        surface.Canvas.DrawImage(bake.Image, 0, 0, SKSamplingOptions.Default, paint);
+        bake.Tints.Add((tint, surface.Snapshot()));
+        m_bytes += bake.ImageBytes;
+        return bake.Tints[^1].Image;
     }
 
     public void EndFrame()
@@ -96,5 +136,6 @@ internal sealed class BakeCache : IDisposable
         m_bytes -= bake.Bytes;
         bake.Sprite.Bakes.RemoveAll(other => ReferenceEquals(other, bake));
         bake.Image.Dispose();
+        bake.Tints.ForEach(tint => tint.Image.Dispose());
     }
 }

@@ -20,12 +20,13 @@ public enum Blend
 public sealed class Painter
 {
     private const int MostFilters = 512;
+    private const int SmallSide = 64;
 
     private static readonly SKSamplingOptions s_exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
 
     private readonly BakeCache m_bakes = Runtime.Local<BakeCache>();
-    private readonly Dictionary<(uint Rgb, bool IsSilhouette), SKColorFilter> m_filters = [];
+    private readonly Dictionary<Tint, SKColorFilter> m_filters = [];
     private readonly SKPaint m_imagePaint = new();
     private readonly SKPaint m_shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private SKCanvas? m_canvas;
@@ -124,20 +125,25 @@ public sealed class Painter
         if (size.X <= 0 || size.Y <= 0 || scale < 1e-3f || tint.A * Alpha < 1 / 255f)
             return;
 
-        var bake = m_bakes.Get(sprite, size, PixelsPerUnit * DetailFor(scale));
+        // Resampling costs ten times a plain copy, and a small sprite has few sizes: each gets a picture of its own.
+        bool isSmall = Math.Max(size.X, size.Y) * scale * PixelsPerUnit <= SmallSide && centered is { M12: 0, M21: 0 };
+        var bake = m_bakes.Get(sprite, size, PixelsPerUnit * (isSmall ? scale : DetailFor(scale)));
         var whole = bake.Pixels + 2 * bake.Margin;
         var toPixels = Matrix3x2.CreateScale(size.X / bake.Pixels.X, -size.Y / bake.Pixels.Y) * centered;
-        PrepareImagePaint(tint, blend);
+        var shade = new Tint(tint.WithAlpha(1).Argb, blend == Blend.Silhouette);
+        var tinted = m_bakes.Tinted(bake, shade);
+        var image = tinted ?? bake.Image;
+        PrepareImagePaint(tint.A, blend, tinted is null ? FilterFor(shade) : null);
         if (IsPixelForPixel(toPixels, bake.Pixels))
         {
             var corner = Vector2.Round(centered.Translation - whole / 2 + new Vector2(0.01f));
-            Canvas.DrawImage(bake.Image, corner.X, corner.Y, s_exact, m_imagePaint);
+            Canvas.DrawImage(image, corner.X, corner.Y, s_exact, m_imagePaint);
             return;
         }
 
         Canvas.Save();
         Canvas.Concat(toPixels.ToSkia());
-        Canvas.DrawImage(bake.Image, -whole.X / 2, -whole.Y / 2, s_smooth, m_imagePaint);
+        Canvas.DrawImage(image, -whole.X / 2, -whole.Y / 2, s_smooth, m_imagePaint);
         Canvas.Restore();
     }
 
@@ -152,23 +158,20 @@ public sealed class Painter
     private static bool IsPixelForPixel(in Matrix3x2 m, Vector2 pixels) =>
         m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11 - 1) * pixels.X <= 0.51f && Math.Abs(m.M22 - 1) * pixels.Y <= 0.51f;
 
-    private void PrepareImagePaint(Color tint, Blend blend)
+    private void PrepareImagePaint(float alpha, Blend blend, SKColorFilter? filter)
     {
-        m_imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        m_imagePaint.Color = Color.White.WithAlpha(alpha * Alpha).ToSkia();
         m_imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var filter = FilterFor(tint.WithAlpha(1).Argb, blend == Blend.Silhouette);
         if (filter != m_filter)
             m_imagePaint.ColorFilter = m_filter = filter;
     }
 
-    private SKColorFilter? FilterFor(uint rgb, bool isSilhouette)
+    private SKColorFilter FilterFor(Tint tint)
     {
-        if (rgb == uint.MaxValue && !isSilhouette)
-            return null;
-        if (m_filters.TryGetValue((rgb, isSilhouette), out var filter))
+        if (m_filters.TryGetValue(tint, out var filter))
             return filter;
         if (m_filters.Count >= MostFilters)
             m_filters.Clear();
-        return m_filters[(rgb, isSilhouette)] = SKColorFilter.CreateBlendMode(rgb, isSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+        return m_filters[tint] = tint.ToFilter();
     }
 }

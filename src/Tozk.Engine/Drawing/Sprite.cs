@@ -3,6 +3,10 @@ namespace Tozk.Engine;
 /// <summary>A picture from an SVG file, a bitmap or a <see cref="Figure"/>. Nothing is read or painted until it is needed.</summary>
 public sealed class Sprite
 {
+    private const int TurnSteps = 32;
+
+    private Sprite?[]? m_turns;
+
     internal Sprite(string name, SpriteSource source) => (Name, Source) = (name, source);
 
     public string Name { get; }
@@ -43,5 +47,22 @@ public sealed class Sprite
         using var image = BakeCache.Render(Source, new Vector2(width, height), new Vector2(width, height), Vector2.Zero);
         using var data = image.Encode();
         return data.ToArray();
+    }
+
+    /// <summary>The sprite, perhaps mirrored left to right, and then turned clockwise by the nearest step.</summary>
+    internal Sprite Turned(float degrees, bool isMirrored)
+    {
+        int step = ((int)MathF.Round(degrees / 360 * TurnSteps) % TurnSteps + TurnSteps) % TurnSteps;
+        m_turns ??= new Sprite?[2 * TurnSteps];
+        return m_turns[isMirrored ? TurnSteps + step : step] ??= Unshared(new TurnedFigure(this, 360f * step / TurnSteps, isMirrored));
+    }
+
+    private sealed record TurnedFigure(Sprite Upright, float Degrees, bool IsMirrored) : Figure
+    {
+        public override Vector2 Size => Upright.Size;
+
+        public override void Paint(Sketch sketch) => sketch.Transformed(
+            Matrix3x2.CreateScale(IsMirrored ? -1 : 1, 1, Size / 2) * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees), Size / 2),
+            () => sketch.Sprite(Upright, sketch.Bounds));
     }
 }

@@ -30,15 +30,26 @@ public class SpriteRenderer(Sprite? sprite = null) : Visual
     /// <summary>The glow's diameter, in sizes of the sprite.</summary>
     public float GlowScale { get; set; } = 2.4f;
 
+    /// <summary>A round sprite turns in steps, each baked once: copying a hundred is far cheaper than resampling them.</summary>
+    public bool IsRound { get; init; }
+
     protected override void Draw(Painter painter)
     {
-        if (Sprite is null)
+        if (Sprite is not { } picture)
             return;
+        if (IsRound && painter.Matrix is { M12: not 0 } turned)
+        {
+            // Pixels run downward, so an unmirrored sprite has a negative determinant.
+            float determinant = turned.GetDeterminant(), scale = MathF.Sqrt(Math.Abs(determinant));
+            picture = picture.Turned(float.RadiansToDegrees(MathF.Atan2(turned.M21, -turned.M22)), isMirrored: determinant > 0);
+            painter.Matrix = new Matrix3x2(scale, 0, 0, -scale, turned.M31, turned.M32);
+        }
+
         var rect = Rect.Around(Vector2.Zero, Size);
         if (painter.Glows && Glow.A > 0)
             painter.Draw(m_halo ??= new Halo(), Rect.Around(Vector2.Zero, Size * GlowScale), Glow);
-        painter.Draw(Sprite, rect, Color, Blend);
+        painter.Draw(picture, rect, Color, Blend);
         if (Flash > 0)
-            painter.Draw(Sprite, rect, Color.White.WithAlpha(Flash), Blend.Silhouette);
+            painter.Draw(picture, rect, Color.White.WithAlpha(Flash), Blend.Silhouette);
     }
 }

@@ -6,16 +6,16 @@ namespace Tozk.Tools;
 /// <summary>What a frame of the busiest board costs in software, and how fast ordinary play runs when nothing is drawn.</summary>
 internal sealed class StageBenchmark : IBenchmark
 {
-    private const int WarmUpFrames = 1200;
-    private const int Frames = 2400;
+    private const int WarmUpFrames = 600;
+    private const int Frames = 1500;
     private const int Stages = 60;
 
-    /// <summary>Quarter blocks on every row that a stage can start with, too strong to be cleared while it is measured.</summary>
+    /// <summary>Quarter blocks on every row that a stage can start with.</summary>
     private static readonly StagePlan s_busiest = new(ContentsType.Bonus)
     {
         Rows = [.. Enumerable.Range(0, 9).Select(row => string.Concat(Enumerable.Range(0, 9).Select(x => 1 + (x + row) % 9)))],
-        LowestRow = 2,
-        Hp = 30,
+        LowestRow = 1,
+        Hp = 40,
         Balls = BallData.MaxCount,
     };
 
@@ -27,6 +27,16 @@ internal sealed class StageBenchmark : IBenchmark
     };
 
     public IEnumerable<(string Name, double Value)> Measure() => [.. BusiestBoard(), ("headless_speed", HeadlessSpeed())];
+
+    /// <summary>Lets the whole volley loose above the blocks, where it stays in the air, and waits until every ball flies.</summary>
+    private static void LaunchFromAbove(GameDriver game)
+    {
+        var balls = game.Stage.ballData.pool;
+        game.Aim(40);
+        foreach (var ball in balls)
+            ball.Position = BlockData.GetPosition(Rng.Game.Range(1, Constant.Map.Bigger.Width - 1), Constant.Map.Bigger.MinHeight - 1);
+        game.Until(() => balls.TrueForAll(ball => ball.status == BallController.Status.LAUNCH));
+    }
 
     private static (string, double)[] BusiestBoard()
     {
@@ -42,12 +52,11 @@ internal sealed class StageBenchmark : IBenchmark
         };
         while (frames.Count < frames.Capacity)
         {
-            if (game.Stage.status == GameStatus.RESULT)
-                game.Enter(s_busiest);
-            game.Aim(Rng.Game.Range(50f, 80f));
-            while (game.Stage.status is GameStatus.LAUNCH or GameStatus.CLEAN && frames.Count < frames.Capacity)
+            LaunchFromAbove(game);
+            FrameRenderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            while (game.Stage.status == GameStatus.LAUNCH && frames.Count < frames.Capacity)
                 frames.Add(Cost.Of(frame));
-            game.UntilPlayersTurn();
+            game.Enter(s_busiest);
         }
 
         frames.RemoveRange(0, WarmUpFrames);

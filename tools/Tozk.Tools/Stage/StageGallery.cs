@@ -48,7 +48,7 @@ internal sealed class StageGallery : IGallerySet
             game.Until(() => game.Stage.totalBreakBlockCount >= 12);
             game.Wait(0.25f);
         });
-        yield return In(s_normal, "warning", game =>
+        yield return In(s_normal with { Hp = 40 }, "warning", game =>
         {
             game.PlayTurn(60);
             game.Wait(0.5f);

@@ -13,7 +13,7 @@ internal sealed class BallSprite : SpriteRenderer
 
     private int m_artAngle;
 
-    public BallSprite() => (SortingLayer, SortingOrder, Glow) = (Tozk.Engine.SortingLayer.Effects, Order, s_light);
+    public BallSprite() => (SortingLayer, SortingOrder, Glow, IsRound) = (Tozk.Engine.SortingLayer.Effects, Order, s_light, true);
 
     public static Sprite? Of(BallPackage kind) => Assets.Load<Sprite>($"Sprite/Ball/{kind.spriteName}.png");
 

@@ -12,7 +12,7 @@ public sealed class BonusBanner : Widget
     {
         Add(Ground.Panel(32));
         m_icon = Add(new Image().Place(24, 15, 150, 80));
-        m_text = Add(new Caption(Theme.Heading).Stretch(186, 10, 24, 10));
+        m_text = Add(new Caption(Theme.Heading.OneLine()).Stretch(186, 10, 24, 10));
         this.Popping();
     }
 

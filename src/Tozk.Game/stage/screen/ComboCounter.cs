@@ -8,13 +8,13 @@ public sealed class ComboCounter : Widget
     private const string Fade = "Ani_Combo_03";
     private const float HoldSeconds = 0.9f;
 
-    private readonly Caption m_comboText;
+    private readonly DigitRow m_comboText;
     private readonly Animator m_animator;
 
     public ComboCounter()
     {
         Active = false;
-        m_comboText = Add(new Caption(Theme.Title.In(Theme.Gold).OneLine()).Stretch(0, 0, 0, 24));
+        m_comboText = Add(new DigitRow(Theme.Gold).Stretch(0, -4, 0, 20));
         Add(new Caption(TextId.Combo, Theme.Small.In(Theme.QuietText).OneLine()).Stretch(0, 44, 0, 4));
         m_animator = Add(new Animator { Unscaled = false }
             .State(Appear, HoldSeconds, t => Pose(Ease.Spring(Ease.Phase(t, 0, 0.25f)), 1), ended: FadeOut)
@@ -25,7 +25,7 @@ public sealed class ComboCounter : Widget
     public void Show(int combo)
     {
         string clip = Active ? Jolt : Appear;
-        m_comboText.Text = $"{combo}";
+        m_comboText.Value = combo;
         Active = true;
         m_animator.Play(clip);
     }

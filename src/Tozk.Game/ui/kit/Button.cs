@@ -61,6 +61,7 @@ public class Clickable : Widget, IPressable
 public class Button : Clickable
 {
     private readonly Row m_content;
+    private (Vector2 Room, bool HugsText, string Text, TextStyle Style)? m_labelFit;
 
     public Button(Color color, Action? onClick, Phrase? text = null, Sprite? icon = null, TextStyle? style = null) : base(onClick)
     {
@@ -129,12 +130,20 @@ public class Button : Clickable
         const float Padding = 14;
         Icon.Size = new Vector2(Math.Min(Face.Width, Face.Height) * (Label.Active ? 0.56f : 0.64f));
         float room = Face.Width - 2 * Padding - (Icon.Active ? Icon.Width + m_content.Spacing : 0);
-        Label.Size = new Vector2(room, Face.Height - Padding);
-
-        // Beside an icon the label takes only what it needs, so that the two are centred as a pair.
-        if (Icon.Active && Label.Active)
-            Label.Width = Math.Min(room, Label.TextSize.X + 1);
+        FitLabel(new Vector2(room, Face.Height - Padding), hugsText: Icon.Active && Label.Active);
         m_content.Layout();
+    }
+
+    /// <summary>Beside an icon the label takes only what it needs, so that the two are centred as a pair.</summary>
+    private void FitLabel(Vector2 room, bool hugsText)
+    {
+        // Measuring resizes the label, which asks for another layout: done each time, that would never settle.
+        var fit = (room, hugsText, Label.Text, Label.Style);
+        if (fit == m_labelFit)
+            return;
+        (m_labelFit, Label.Size) = (fit, room);
+        if (hugsText)
+            Label.Width = Math.Min(room.X, Label.TextSize.X + 1);
     }
 
     private void ShowState()
