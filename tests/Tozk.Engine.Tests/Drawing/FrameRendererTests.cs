@@ -29,4 +29,34 @@ public sealed class FrameRendererTests : CanvasTest
         Assert.True(hits > 500);
         Assert.InRange(disagreements, 0, hits / 25);
     }
+
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(-45, 1)]
+    [InlineData(135, -1)]
+    public void ARoundSpriteIsTurnedMirroredAndTintedLikeAnyOther(float degrees, float side)
+    {
+        Scenes.Add(new Camera());
+
+        var (plain, round) = (Spot(isRound: false), Spot(isRound: true));
+
+        Assert.InRange(Vector2.Distance(plain, round), 0, 1.5f);
+
+        Vector2 Spot(bool isRound)
+        {
+            var renderer = new SpriteRenderer(new Beetle()) { IsRound = isRound, Color = new Color(1, 0, 0), Rotation = degrees };
+            Scenes.Add(renderer).Scale = new Vector2(side, 1);
+            using var bitmap = new SKBitmap(360, 640);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Draw(canvas, bitmap.Width, bitmap.Height);
+            renderer.Destroy();
+            var red = bitmap.Pixels.Index().Where(pixel => pixel.Item is { Red: > 200, Green: < 50 }).ToList();
+            return new Vector2((float)red.Average(pixel => pixel.Index % 360), (float)red.Average(pixel => pixel.Index / 360));
+        }
+    }
+
+    private sealed record Beetle : Figure
+    {
+        public override void Paint(Sketch sketch) => sketch.Circle(new Vector2(70, 25), 10, Color.White);
+    }
 }

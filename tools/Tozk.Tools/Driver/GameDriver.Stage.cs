@@ -102,10 +102,6 @@ public sealed partial class GameDriver
             return;
         AddressableManager.Instance.Initialized();
         Until(() => AddressableManager.Instance.isInitialized);
-        InGameData.Instance.init();
-        DataManager.Instance.init();
-        Localization.Instance.Initialize();
-        AudioManager.Instance.Initialize();
-        GameParticleManager.Instance.Initialized();
+        LoadingScene.LoadGameData();
     }
 }

@@ -77,7 +77,7 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
 
     private string MapText()
     {
-        var text = new StringBuilder($"0,{Rows.Count},{Balls},{Hp},0,1,0,0.\n");
+        var text = new StringBuilder($"0,{Rows.Count + LowestRow},{Balls},{Hp},0,1,0,0.\n");
         foreach (var valueOf in new[] { KindOf, HpOf })
             text.AppendJoin('\n', RowsFromTop.Select(row => string.Join(',', row.Select(valueOf)))).Append(".\n");
         return text.ToString();

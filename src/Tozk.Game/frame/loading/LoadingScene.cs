@@ -29,6 +29,14 @@ public sealed partial class LoadingScene : Component
         }
     }
 
+    /// <summary>Readies the services and the player's data. The catalogue must have loaded.</summary>
+    /// <exception cref="ContentException">A table is missing or malformed.</exception>
+    public static void LoadGameData()
+    {
+        InitializeServices();
+        RenewPlayerData();
+    }
+
     internal static void ClearResume()
     {
         if (Preferences.GetInt(ConstantData.KEY_RESUME) == 1)
@@ -116,8 +124,7 @@ public sealed partial class LoadingScene : Component
     {
         try
         {
-            InitializeServices();
-            RenewPlayerData();
+            LoadGameData();
             return true;
         }
         catch (ContentException error)
