@@ -14,7 +14,6 @@ public sealed class ComplimentWord : Widget
         (TextId.ComplimentGreat, Theme.Shades[2]),
         (TextId.ComplimentAmazing, Theme.Shades[4]),
         (TextId.ComplimentFantastic, Theme.Shades[6]),
-        (TextId.ComplimentUnbelievable, Theme.Shades[7]),
     ];
 
     private ComplimentWord(int textId, Color color)

@@ -46,7 +46,7 @@ public sealed partial class InGameScene
         cancelHint.Label.MaxWidth = 440;
         m_tools = new Widget
         {
-            (m_changeBallButton = Tool(Icons.Ball, SelectBall, Theme.Neutral, left: 18)),
+            (m_changeBallButton = new BallButton(SelectBall).Place(18, ToolTop, Theme.Target, Theme.Target)),
             (m_onGuideLineButton = Tool(Icons.Guide, () => OnGuideLine(false), Theme.Neutral, left: 548).Named(nameof(OnGuideLine))),
             (m_offGuideLineButton = Tool(Icons.Guide, () => OffGuideLine(false), Theme.Rim, left: 548).Named(nameof(OffGuideLine))),
             (m_onJoystickButton = Tool(Icons.Slider, OnJoyStick, Theme.Neutral, left: 630)),

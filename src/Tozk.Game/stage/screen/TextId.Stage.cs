@@ -17,7 +17,6 @@ public static partial class TextId
     public const int ComplimentGreat = 11007;
     public const int ComplimentAmazing = 11008;
     public const int ComplimentFantastic = 11009;
-    public const int ComplimentUnbelievable = 11010;
     public const int StageBroken = 11011;
     public const int WinStreakHint = 11012;
     public const int FirstShotHint = 11013;
