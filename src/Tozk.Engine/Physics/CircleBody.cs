@@ -79,16 +79,18 @@ public sealed class CircleBody(float radius) : Component
 
     private Collider? FindFirst(ref Sweep sweep)
     {
-        Collider? first = null;
+        var first = new FirstTouch(sweep);
         foreach (var collider in m_world.Grid.Query(Extent.Along(sweep.Origin, sweep.End, new Vector2(sweep.Radius))))
         {
             if (collider.IsIn(m_world.IgnoredLayers[Owner.Layer]))
                 continue;
-            if (collider.IsTrigger ? Enters(collider, ref sweep) : collider.Stop(ref sweep))
-                first = collider;
+            var attempt = first.NextTry;
+            if (collider.IsTrigger ? Enters(collider, ref attempt) : collider.Stop(ref attempt))
+                first.Offer(collider, attempt);
         }
 
-        return first;
+        sweep = first.Sweep;
+        return first.Collider;
     }
 
     private bool Enters(Collider trigger, ref Sweep sweep)
@@ -131,7 +133,7 @@ public sealed class CircleBody(float radius) : Component
     private void ForgetTriggersLeft()
     {
         // The margin covers a step that ended on a trigger's very rim, which would otherwise be entered twice.
-        float reach = Radius * m_scale + 2 * PhysicsWorld.Skin;
+        float reach = Radius * m_scale + 10 * PhysicsWorld.Skin;
         for (int i = m_triggersInside.Count - 1; i >= 0; i--)
         {
             if (!m_triggersInside[i].IsRunning || !m_triggersInside[i].Overlaps(m_center, reach))

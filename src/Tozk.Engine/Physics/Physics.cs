@@ -8,6 +8,8 @@ public static class Physics
 {
     public const int AllLayers = -1;
 
+    private const float FlushTolerance = 10 * PhysicsWorld.Skin;
+
     private static PhysicsWorld World => Runtime.Local<PhysicsWorld>();
 
     /// <summary>Whether bodies of either layer meet colliders of the other. At first all do.</summary>
@@ -24,15 +26,15 @@ public static class Physics
     /// <summary>What a body of this radius would touch first. As for a body, a collider that it is leaving does not count.</summary>
     public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask)
     {
-        var sweep = new Sweep(origin, radius, Unit(direction), distance);
-        Collider? first = null;
-        foreach (var collider in World.Grid.Query(Extent.Along(origin, sweep.End, new Vector2(radius))))
+        var first = new FirstTouch(new Sweep(origin, radius, Unit(direction), distance));
+        foreach (var collider in World.Grid.Query(Extent.Along(origin, first.Sweep.End, new Vector2(radius))))
         {
+            var sweep = first.NextTry;
             if (collider.IsIn(layerMask) && collider.Stop(ref sweep))
-                first = collider;
+                first.Offer(collider, sweep);
         }
 
-        return first is null ? null : sweep.ToHit(first);
+        return first.Collider is { } found ? first.Sweep.ToHit(found) : null;
     }
 
     /// <summary>Every collider that the ray crosses or starts in.</summary>
@@ -43,7 +45,7 @@ public static class Physics
     public static List<Hit> BoxCast(Vector2 center, Vector2 size, Vector2 direction, float distance, int layerMask, List<Hit> hits)
     {
         hits.Clear();
-        var half = Vector2.Max(size / 2 - new Vector2(PhysicsWorld.Skin), Vector2.Zero);
+        var half = Vector2.Max(size / 2 - new Vector2(FlushTolerance), Vector2.Zero);
         var path = new Sweep(center, 0, Unit(direction), distance);
         foreach (var collider in World.Grid.Query(Extent.Along(center, path.End, half)))
         {

@@ -4,7 +4,7 @@ namespace Tozk.Engine;
 internal sealed class PhysicsWorld
 {
     /// <summary>A length too small to see and well above rounding: a body stops this far short of what it hits.</summary>
-    public const float Skin = 1e-4f;
+    public const float Skin = 1e-5f;
 
     private readonly List<CircleBody> m_bodies = [];
 

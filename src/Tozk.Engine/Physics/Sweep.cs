@@ -69,7 +69,7 @@ internal struct Sweep(Vector2 origin, float radius, Vector2 direction, float dis
             }
 
             // The margin keeps rounding from letting a ray through an edge, whose shadow on its own normal has no width.
-            exit = MathF.Min(exit, (rate > 0 ? high : low) / rate + PhysicsWorld.Skin / 10);
+            exit = MathF.Min(exit, (rate > 0 ? high : low) / rate + PhysicsWorld.Skin);
             float first = (rate > 0 ? low : high) / rate;
             if (first > enter)
                 (enter, normal) = (first, rate > 0 ? -axis : axis);

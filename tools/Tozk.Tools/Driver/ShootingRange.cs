@@ -29,7 +29,8 @@ public sealed class ShootingRange : Component
     public static BlockController Place(int x, int y, int hp, BlockData.ID id = BlockData.ID.DEFULT)
     {
         var block = BlockData.Create(x, y, id) ?? throw new ArgumentException($"{id} is no kind.");
-        block.hp = hp;
+        if (block.isBlock)
+            block.hp = hp;
         block.setup();
         return block;
     }

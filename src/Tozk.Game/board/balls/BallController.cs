@@ -17,6 +17,7 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
 
     private readonly BallData m_ballData;
     private readonly BallSteering m_steering = new();
+    private readonly StrandingWatch m_watch = new();
     private readonly CircleBody m_body;
     private readonly BallSprite m_sprite;
     private BallPackage m_kind;
@@ -97,6 +98,7 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
         status = Status.LAUNCH;
         m_body.AddForce(force);
         speed = m_body.Speed;
+        m_watch.Restart();
         Head(Vector2.Normalize(force));
     }
 
@@ -116,17 +118,14 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
     {
         Head(m_steering.Steer(contact, Position.X));
         Bounced?.Invoke(contact);
+        if (m_watch.IsStranded(contact.Other as BlockController))
+            Return();
     }
 
     void ITriggerListener.OnTriggerEnter(in Contact contact)
     {
-        if (status != Status.LAUNCH || contact.Other.Tag != Tags.Wall)
-            return;
-        GameScene.Instance?.receivePointEvent(Position);
-        var target = m_ballData.LaunchPoint;
-        Position = Position with { Y = target.Y };
-        status = Status.CLEAN;
-        cleanMovementStart(target);
+        if (status == Status.LAUNCH && contact.Other.Tag == Tags.Wall)
+            Return();
     }
 
     internal void Wear(BallPackage kind)
@@ -152,6 +151,13 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
         m_sprite.Rest();
     }
 
+    private void Return()
+    {
+        GameScene.Instance?.receivePointEvent(Position);
+        status = Status.CLEAN;
+        cleanMovementStart(m_ballData.LaunchPoint);
+    }
+
     private void Recolor() => m_sprite.Color = BallData.GetColor(id, power).WithAlpha(Opacity);
 
     private void Head(Vector2 direction)
@@ -165,11 +171,10 @@ public sealed class BallController : Component, IContactListener, ITriggerListen
     {
         m_body.Enabled = false;
         float stride = BallData.CleanSpeed * GlideFactor * Clock.Step;
-        float line = BallData.GetPosition(m_kind.pixel).Y;
+        Position = Position with { Y = MathF.Max(Position.Y, target.Y) };
         for (int step = 0; step < MaxGlideSteps; step++)
         {
             var place = Position;
-            place.Y = MathF.Max(place.Y, line);
             float distance = Vector2.Distance(place, target);
             if (distance < MathF.Max(SnapDistance, stride))
                 break;

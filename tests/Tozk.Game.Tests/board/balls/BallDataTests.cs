@@ -80,6 +80,22 @@ public sealed class BallDataTests : IDisposable
         Assert.All(InPlay, ball => Assert.Equal((5, Balls.setupPoint), (ball.id, ball.Position)));
     }
 
+    [Theory]
+    [InlineData(BlockData.ID.SET_LOCK_01, true)]
+    [InlineData(BlockData.ID.DEFULT, false)]
+    public void ABallThatIsWalledInComesHomeOnlyIfItCannotBreakOut(BlockData.ID kind, bool comesHome)
+    {
+        foreach (var (x, y) in new[] { (3, 5), (5, 5), (4, 4), (4, 6) })
+            ShootingRange.Place(x, y, 100_000, kind);
+        m_range.Load(1, x: 3);
+        Balls.pool[0].Position = BlockData.GetPosition(4, 5);
+        m_range.Fire(ShootingRange.Aim(40));
+
+        m_game.Wait(35);
+
+        Assert.Equal(comesHome, Balls.isEnd);
+    }
+
     [Fact]
     public void ABallThatGrazesABlockHitsItOnce()
     {

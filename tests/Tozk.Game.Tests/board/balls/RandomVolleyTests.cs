@@ -4,14 +4,21 @@ public sealed class RandomVolleyTests
 {
     private const int Boards = 400;
     private const int VolleysPerBoard = 25;
-
-    // An unbreakable maze can keep a ball for minutes; one that is stuck stays for ever.
+    private const int BallsPerVolley = 2;
     private const int MaxSeconds = 600;
 
-    [Fact]
-    public void InTenThousandVolleysNoBallEscapesEntersABlockOrFailsToReturn() => Parallel.For(0, Boards, Shoot);
+    private int m_stranded;
 
-    private static void Shoot(int seed)
+    [Fact]
+    public void InTenThousandVolleysNoBallEscapesEntersABlockSticksOrFailsToReturn()
+    {
+        Parallel.For(0, Boards, ShootAtBoard);
+
+        // Sending a ball home from mid-air is for rare orbits; it must not hide a fault in the bounces.
+        Assert.InRange(m_stranded, 0, Boards * VolleysPerBoard * BallsPerVolley / 100);
+    }
+
+    private void ShootAtBoard(int seed)
     {
         using var game = new GameDriver(GameSetup.Empty with { Seed = (ulong)seed });
         var rng = Rng.Game;
@@ -22,24 +29,39 @@ public sealed class RandomVolleyTests
             ShootingRange.Scatter(rng, density: rng.Range(0.2f, 0.9f), maxHp: rng.Range(5, 200));
         (Clock.TimeScale, BallData.IsSpeedUp) = (Clock.MaxTimeScale, seed % 4 != 1);
 
-        var board = Rect.Between(Constant.Map.MinPoint, Constant.Map.MaxPoint);
-        float radius = BallData.SelectedKind.radius * BallController.TemplateScale * 0.99f;
-        List<Hit> hits = [];
         for (int volley = 0; volley < VolleysPerBoard; volley++)
         {
-            range.Load(2, rng.Range(board.Min.X, board.Max.X));
+            range.Load(BallsPerVolley, rng.Range(BallData.SetupMinX, BallData.SetupMaxX));
             range.Fire(ShootingRange.RandomAim(rng));
-            for (double deadline = Clock.ScaledTime + MaxSeconds; !range.Balls.isEnd; game.Tick())
+            if (Follow(game, range.Balls) is { } fault)
+                Assert.Fail($"Board {seed}, volley {volley}: {fault}.");
+        }
+    }
+
+    /// <summary>Runs the volley to its end, or to the first thing that goes wrong.</summary>
+    private string? Follow(GameDriver game, BallData balls)
+    {
+        var board = Rect.Between(Constant.Map.MinPoint, Constant.Map.MaxPoint);
+        float radius = BallData.SelectedKind.radius * BallController.TemplateScale * 0.99f;
+        var lastInFlight = new Vector2?[BallsPerVolley];
+        List<Hit> hits = [];
+        for (double deadline = Clock.ScaledTime + MaxSeconds; !balls.isEnd && Clock.ScaledTime < deadline;)
+        {
+            game.Tick();
+            for (int i = 0; i < BallsPerVolley; i++)
             {
-                for (int i = 0; i < range.Balls.totalPower; i++)
-                {
-                    var place = range.Balls.pool[i].Position;
-                    bool isInBlock = Physics.OverlapCircle(place, radius, 1 << Layers.Block, hits).Count > 0;
-                    if (!board.Contains(place) || isInBlock || Clock.ScaledTime > deadline)
-                        Assert.Fail($"Board {seed}, volley {volley}: a ball is at {place}, {deadline - Clock.ScaledTime:0} s before the end.");
-                }
+                Vector2? place = balls.pool[i].status == BallController.Status.LAUNCH ? balls.pool[i].Position : null;
+                if (place is null && lastInFlight[i]?.Y > 1)
+                    Interlocked.Increment(ref m_stranded);
+                if (place is { } now && !board.Contains(now))
+                    return $"a ball escaped to {now}";
+                if (place is { } at && (at == lastInFlight[i] || Physics.OverlapCircle(at, radius, 1 << Layers.Block, hits).Count > 0))
+                    return $"a ball is stuck or in a block at {at}";
+                lastInFlight[i] = place;
             }
         }
+
+        return balls.isEnd ? null : "it does not end";
     }
 
     private static void HangPicture(Rng rng)
