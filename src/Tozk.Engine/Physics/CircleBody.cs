@@ -97,7 +97,8 @@ public sealed class CircleBody(float radius) : Component
     {
         if (m_triggersInside.Contains(trigger))
             return false;
-        return trigger.Overlaps(sweep.Origin, sweep.Radius) ? sweep.StopAt(0, sweep.Origin, -sweep.Direction) : trigger.Stop(ref sweep);
+        bool startsInside = trigger.Overlaps(sweep.Origin, sweep.Radius);
+        return startsInside ? sweep.StopAt(0, sweep.Origin, -sweep.Direction) : trigger.Stop(ref sweep);
     }
 
     private void Meet(Collider collider, in Sweep sweep)

@@ -13,7 +13,7 @@ internal sealed class ColliderGrid
     private Collider[] m_found = new Collider[64];
     private long m_stamp;
 
-    /// <summary>The collider is new or has moved. It is listed anew before the next query, however often it moves till then.</summary>
+    /// <summary>The collider is new or has moved. It is listed anew only when the next query comes.</summary>
     public void MarkStale(Collider collider)
     {
         if (collider.IsStale)
@@ -66,7 +66,8 @@ internal sealed class ColliderGrid
     private static (int Left, int Bottom, int Right, int Top) CellsOf(in Extent extent)
     {
         int left = IndexOf(extent.Min.X), bottom = IndexOf(extent.Min.Y);
-        return (left, bottom, Math.Min(IndexOf(extent.Max.X), left + Side - 1), Math.Min(IndexOf(extent.Max.Y), bottom + Side - 1));
+        int right = IndexOf(extent.Max.X), top = IndexOf(extent.Max.Y);
+        return (left, bottom, Math.Min(right, left + Side - 1), Math.Min(top, bottom + Side - 1));
     }
 
     private static int IndexOf(float coordinate) => float.ConvertToIntegerNative<int>(MathF.Floor(coordinate * CellsPerUnit));

@@ -23,7 +23,7 @@ public static class Physics
     /// <summary>The vector mirrored in a surface with the given unit normal.</summary>
     public static Vector2 Reflect(Vector2 vector, Vector2 normal) => vector - normal * (2 * Vector2.Dot(vector, normal));
 
-    /// <summary>What a body of this radius would touch first. As for a body, a collider that it is leaving does not count.</summary>
+    /// <summary>What a body of this radius would touch first. A collider that it is leaving does not count.</summary>
     public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask)
     {
         var first = new FirstTouch(new Sweep(origin, radius, Unit(direction), distance));
@@ -41,8 +41,9 @@ public static class Physics
     public static List<Hit> Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, List<Hit> hits) =>
         BoxCast(origin, Vector2.Zero, direction, distance, layerMask, hits);
 
-    /// <summary>Every collider that an upright box overlaps on its way. One that only lies flush with it does not count.</summary>
-    public static List<Hit> BoxCast(Vector2 center, Vector2 size, Vector2 direction, float distance, int layerMask, List<Hit> hits)
+    /// <summary>Every collider that an upright box overlaps on its way. One flush with it does not count.</summary>
+    public static List<Hit> BoxCast(
+        Vector2 center, Vector2 size, Vector2 direction, float distance, int layerMask, List<Hit> hits)
     {
         hits.Clear();
         var half = Vector2.Max(size / 2 - new Vector2(FlushTolerance), Vector2.Zero);

@@ -104,7 +104,8 @@ public sealed class CircleBodyTests : PhysicsFixture
                 foreach (var ball in balls)
                 {
                     var place = ball.Owner.LocalPosition;
-                    if (!new Rect(0, 0, 7, 8.5f).Contains(place) || Physics.OverlapCircle(place, Radius * 0.99f, -1, hits).Count > 0)
+                    bool isInShape = Physics.OverlapCircle(place, Radius * 0.99f, Physics.AllLayers, hits).Count > 0;
+                    if (isInShape || !new Rect(0, 0, 7, 8.5f).Contains(place))
                         Assert.Fail($"Round {round}, step {step}: a ball is at {place}.");
                 }
             }

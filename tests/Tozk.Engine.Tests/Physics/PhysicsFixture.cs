@@ -6,7 +6,8 @@ public abstract class PhysicsFixture : IDisposable
     private readonly List<LogEntry> m_log = [];
     private readonly Runtime m_runtime;
 
-    protected PhysicsFixture() => m_runtime = new Runtime(new RuntimeOptions { DataFolder = Path.GetTempPath(), LogSink = m_log.Add });
+    protected PhysicsFixture() =>
+        m_runtime = new Runtime(new RuntimeOptions { DataFolder = Path.GetTempPath(), LogSink = m_log.Add });
 
     public void Dispose()
     {

@@ -16,7 +16,7 @@ internal sealed class PhysicsBenchmark : IBenchmark
         }
 
         for (int i = 0; i < 100; i++)
-            Place(new Vector2(3.5f, 0.3f), new CircleBody(0.1f) { Velocity = Trig.Rotate(new(0, 18), Rng.Game.Range(-83f, 83f)) });
+            Place(new Vector2(3.5f, 0.3f), new CircleBody(0.1f) { Velocity = ShootingRange.RandomAim(Rng.Game) * 18 });
 
         var cost = Cost.Of(game.Runtime.Tick, runs: 50_000, warmUp: 50_000);
         return [("physics_us_per_step", cost.Microseconds), ("physics_bytes_per_step", cost.Bytes)];

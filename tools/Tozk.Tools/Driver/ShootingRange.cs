@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>A board with walls, balls and a guide but no turns, for shooting at blocks that are placed by hand or by chance.</summary>
+/// <summary>A board with walls, balls and a guide but no turns, for shooting at blocks placed by hand or by chance.</summary>
 public sealed class ShootingRange : Component
 {
     private const int LowestRow = 2;
@@ -9,7 +9,8 @@ public sealed class ShootingRange : Component
     public ShootingRange(int pixel = 20)
     {
         int id = InGameData.Instance.ballID;
-        DataManager.Instance.ballDataList[id] = new BallPackage { id = id, pixel = pixel, radius = pixel / 100f, spriteName = "Ball_0" };
+        var kind = new BallPackage { id = id, pixel = pixel, radius = pixel / 100f, spriteName = "Ball_0" };
+        DataManager.Instance.ballDataList[id] = kind;
         Add(new BlockData());
         Add(new BoardFrame());
         Add(new RocketData());

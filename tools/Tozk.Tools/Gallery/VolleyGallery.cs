@@ -27,7 +27,8 @@ internal sealed class VolleyGallery : IGallerySet
         AddressableManager.Instance.Initialized();
         game.Until(() => AddressableManager.Instance.isInitialized);
         GameParticleManager.Instance.Initialized();
-        Scenes.Add(new Camera { Position = new(BallData.DefultCenterPosition, 3.47f), OrthographicSize = 6.57f, ClearColor = Theme.SkyMiddle });
+        var focus = new Vector2(BallData.DefultCenterPosition, 3.47f);
+        Scenes.Add(new Camera { Position = focus, OrthographicSize = 6.57f, ClearColor = Theme.SkyMiddle });
         var range = Scenes.Add(new ShootingRange());
         ShootingRange.Place(0, 4, 24, BlockData.ID.TRIANGLE_TOP_LEFT);
         ShootingRange.Place(6, 3, 12);

@@ -60,7 +60,7 @@ internal sealed class BallSteering
     {
         m_levelBounces = MathF.Abs(direction.Y) > RunLimit ? 0 : m_levelBounces + 1;
         m_plumbBounces = MathF.Abs(direction.X) > RunLimit ? 0 : m_plumbBounces + 1;
-        if (Math.Max(m_levelBounces, m_plumbBounces) < MaxRunBounces || contact.Other.Tag.Contains(Tags.Wall, StringComparison.Ordinal))
+        if (Math.Max(m_levelBounces, m_plumbBounces) < MaxRunBounces || contact.Other.Tag.Contains(Tags.Wall))
             return direction;
         bool isPlumb = m_plumbBounces > 0, isRisingDiagonal = contact.Normal.X >= 0 == contact.Normal.Y >= 0;
         Reset();

@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>Notices a ball that has settled into an orbit among things that it cannot break, and so would never come back.</summary>
+/// <summary>Notices a ball that has settled into an orbit among things it cannot break, and would never come back.</summary>
 internal sealed class StrandingWatch
 {
     // Longer than the flattest flight to the ceiling and back.

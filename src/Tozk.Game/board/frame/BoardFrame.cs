@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>What surrounds the blocks in every stage: the well, three walls that flash, the launch line and the floor below it.</summary>
+/// <summary>What surrounds the blocks: the well, three walls that flash, the launch line and the floor below it.</summary>
 public sealed class BoardFrame : Component
 {
     private const float WallThickness = 1;
@@ -17,10 +17,11 @@ public sealed class BoardFrame : Component
         Line(new WallObject(board.Height) { Tag = Tags.Wall_L, Rotation = 90 }, new(board.Min.X, board.Center.Y), board.Height);
         Line(new WallObject(board.Height) { Tag = Tags.Wall_R, Rotation = -90 }, new(board.Max.X, board.Center.Y), board.Height);
         Line(new WallObject(board.Width) { Tag = Tags.Wall }, new(board.Center.X, board.Max.Y), board.Width);
-        Line(new DownWallObject { Tag = Tags.Wall, Rotation = 180 }, new(board.Center.X, board.Min.Y), board.Width).IsTrigger = true;
+        var floor = new DownWallObject { Tag = Tags.Wall, Rotation = 180 };
+        Line(floor, new(board.Center.X, board.Min.Y), board.Width).IsTrigger = true;
     }
 
-    /// <summary>Puts a wall in the middle of one side, with its body above it as it is turned, and long enough to close the corners.</summary>
+    /// <summary>Lines one side with a wall, which is turned so that its up is outward. It is long enough to close the corners.</summary>
     private BoxCollider Line(Component wall, Vector2 middle, float length)
     {
         (wall.Layer, wall.Position) = (Layers.Wall, middle);
@@ -47,7 +48,8 @@ public sealed class BoardFrame : Component
             sketch.Box(rim, Rounding, Theme.Well.WithAlpha(0.82f));
             sketch.Box(new Rect(0, Inner.Y - LastRow, Inner.X, y - Inner.Y + LastRow), 0, Theme.Warning.WithAlpha(0.07f));
             sketch.Box(rim, Rounding, Theme.Rim.Darker(0.18f), stroke: 3);
-            sketch.Box(new Rect(Margin, y - 16, Inner.X - 2 * Margin, 16), 0, Brush.Vertical(light.WithAlpha(0), light.WithAlpha(0.16f)));
+            var haze = Brush.Vertical(light.WithAlpha(0), light.WithAlpha(0.16f));
+            sketch.Box(new Rect(Margin, y - 16, Inner.X - 2 * Margin, 16), 0, haze);
             sketch.Line(new Vector2(Margin, y), new Vector2(Inner.X - Margin, y), light, stroke: 4);
         }
     }

@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>Shows where the volley will go while the player aims: the path to the first bounce and on, and the block it hits.</summary>
+/// <summary>Shows the player who aims the path to the first bounce and on, and the block that the shot hits.</summary>
 public sealed class Guide : Component
 {
     private const int WallsMask = 1 << Layers.Wall;

@@ -46,9 +46,10 @@ internal sealed class GuideHighlight : SpriteRenderer
         private void Trace(Sketch sketch, Color color, float stroke)
         {
             var box = sketch.Bounds.Inset(-Margin);
+            var tip = new Vector2(0, 2 * Margin);
             float rounding = MathF.Min(0.22f * Side, 17);
             if (Shape == Shape.Triangle)
-                sketch.Polygon([box.Min - new Vector2(0, 4), box.Max + new Vector2(4, 0), new(box.X, box.Max.Y)], color, stroke, 8);
+                sketch.Polygon([box.Min - tip, box.Max + new Vector2(tip.Y, 0), new(box.X, box.Max.Y)], color, stroke, 8);
             else
                 sketch.Box(box, Shape == Shape.Circle ? box.Width / 2 : rounding, color, stroke);
         }

@@ -14,17 +14,18 @@ public static class Laser
     /// <param name="isUnusedShowing">The beam is shown also when it hits nothing.</param>
     public static bool Use(ContentsType type, int line, bool isUnusedShowing)
     {
-        float y = BlockData.GetPosition(0, line, 1).Y;
+        var middle = BlockData.GetPosition(0, line) with { X = BallData.DefultCenterPosition };
+        var start = middle with { X = Constant.Map.MinPoint.X };
         var beam = new Vector2(type == ContentsType.Line ? PictureBeamSize : 0);
         bool hasHit = false;
-        foreach (var hit in Physics.BoxCast(new(Constant.Map.MinPoint.X, y), beam, Vector2.UnitX, Reach, Layers.BlocksMask, []))
+        foreach (var hit in Physics.BoxCast(start, beam, Vector2.UnitX, Reach, Layers.BlocksMask, []))
         {
             if (hit.Owner is BlockController { isBlock: true } block)
                 hasHit |= block.OnAttackedRay(true, hit.Point, 0, BlockData.RangeType.NONE);
         }
 
         if (hasHit || isUnusedShowing)
-            GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, new(BallData.DefultCenterPosition, y), "1300", 11);
+            GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, middle, "1300", 11);
         return hasHit;
     }
 }

@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>One rocket. It swings out over a lower corner of the board and kills its target; inactive, it is free for reuse.</summary>
+/// <summary>Swings out over a lower corner of the board and kills its target. An inactive rocket is free for reuse.</summary>
 public sealed partial class RocketObject : Component
 {
     private const float IgnitionSeconds = 0.2f;
@@ -25,7 +25,7 @@ public sealed partial class RocketObject : Component
     {
         var start = Position;
         var end = (target as DSpriteBController)?.centerPoint ?? target.Position;
-        var swing = BlockData.GetPosition(Rng.Game.Chance(0.5f) ? Constant.Map.Defult.Width : 0, SwingRow, ContentsType.Normal, 1);
+        var swing = BlockData.GetPosition(Rng.Game.Chance(0.5f) ? Constant.Map.Defult.Width : 0, SwingRow);
         TurnTowards(BezierCurve.QuadraticPoint(start, swing, end, 1f / 30));
         yield return Wait.Seconds(IgnitionSeconds);
 

@@ -53,15 +53,16 @@ public sealed class RandomVolleyTests
                 Vector2? place = balls.pool[i].status == BallController.Status.LAUNCH ? balls.pool[i].Position : null;
                 if (place is null && lastInFlight[i]?.Y > 1)
                     Interlocked.Increment(ref m_stranded);
-                if (place is { } now && !board.Contains(now))
-                    return $"a ball escaped to {now}";
-                if (place is { } at && (at == lastInFlight[i] || Physics.OverlapCircle(at, radius, 1 << Layers.Block, hits).Count > 0))
-                    return $"a ball is stuck or in a block at {at}";
+                if (place is { } now && (now == lastInFlight[i] || !IsFree(now)))
+                    return $"a ball is stuck, in a block or off the board at {now}";
                 lastInFlight[i] = place;
             }
         }
 
         return balls.isEnd ? null : "it does not end";
+
+        bool IsFree(Vector2 place) =>
+            board.Contains(place) && Physics.OverlapCircle(place, radius, 1 << Layers.Block, hits).Count == 0;
     }
 
     private static void HangPicture(Rng rng)
