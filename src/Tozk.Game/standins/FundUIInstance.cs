@@ -1,3 +1,3 @@
 namespace Tozk.Game;
 
-[WindowTemplate(nameof(FundUIInstance))] public sealed class FundUIInstance : UIInstance<FundUIInstance> {  }
+[WindowTemplate(nameof(FundUIInstance))] public sealed class FundUIInstance : UIInstance<FundUIInstance> { }

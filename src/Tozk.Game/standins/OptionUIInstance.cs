@@ -1,3 +1,3 @@
 namespace Tozk.Game;
 
-[WindowTemplate(nameof(OptionUIInstance))] public sealed class OptionUIInstance : UIInstance<OptionUIInstance> {  }
+[WindowTemplate(nameof(OptionUIInstance))] public sealed class OptionUIInstance : UIInstance<OptionUIInstance> { }

@@ -1,3 +1,3 @@
 namespace Tozk.Game;
 
-[WindowTemplate(nameof(TodayGiftUIInstance))] public sealed class TodayGiftUIInstance : UIInstance<TodayGiftUIInstance> {  }
+[WindowTemplate(nameof(TodayGiftUIInstance))] public sealed class TodayGiftUIInstance : UIInstance<TodayGiftUIInstance> { }

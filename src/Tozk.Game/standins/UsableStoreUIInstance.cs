@@ -1,3 +1,3 @@
 namespace Tozk.Game;
 
-[WindowTemplate(nameof(UsableStoreUIInstance))] public sealed class UsableStoreUIInstance : UIInstance<UsableStoreUIInstance> {  }
+[WindowTemplate(nameof(UsableStoreUIInstance))] public sealed class UsableStoreUIInstance : UIInstance<UsableStoreUIInstance> { }
