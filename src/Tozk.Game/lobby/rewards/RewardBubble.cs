@@ -24,7 +24,7 @@ public sealed class RewardBubble : Column
     /// </summary>
     public void PointAt(Vector2 point, float heightsAbove)
     {
-        Units.Columns = Math.Clamp(Units.Children.Count, 1, MostInRow);
+        Units.Columns = Math.Clamp(Units.Children.Count(unit => unit.Active), 1, MostInRow);
         Layout();
         Width = Units.Width + 2 * Padding;
         var inset = Size / 2 + new Vector2(Theme.Margin);

@@ -41,7 +41,8 @@ public abstract partial class GameScene
                 new UIBlind(),
                 new Widget { Name = UIRoots.Popups }.Stretch(),
                 new Widget { Name = UIRoots.Implicit }.Stretch(),
-            }.Named("UpCanvas"));
+            }.Named("UpCanvas"),
+            new Notice());
     }
 
     public BallData ballData { get; }
