@@ -45,12 +45,7 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
     /// <summary>Runs when the saves are loaded and the stage is chosen, before its scene is.</summary>
     public Action? Prepare { get; init; }
 
-    public string SceneName => Type switch
-    {
-        ContentsType.Bonus => ConstantData.SCENE_GAME_BONUS,
-        ContentsType.Line => ConstantData.SCENE_GAME_DRAW,
-        _ => ConstantData.SCENE_GAME_NORMAL,
-    };
+    public string SceneName => Type.SceneName();
 
     private IEnumerable<string> RowsFromTop => Rows.Concat(Enumerable.Repeat(new string('.', Columns), LowestRow));
 

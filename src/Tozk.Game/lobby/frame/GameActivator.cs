@@ -9,7 +9,8 @@ public sealed class GameActivator : Component
         new CameraController(),
         new InterfaceManager(),
         new ObjectPooler(),
-        new Canvas { new MainBackground_Raw() }.Named(UIRoots.Windows));
+        new Canvas { new MainBackground_Raw() }.Named(UIRoots.Windows),
+        new Notice());
 
     protected override void OnStart()
     {

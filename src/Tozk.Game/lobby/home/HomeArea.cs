@@ -94,13 +94,6 @@ public sealed partial class HomeArea : Area
         CameraController.RemoveCallback(m_strip.RefreshSlotTransform);
     }
 
-    private static string SceneOf(Vector2Int stage) => InGameData.Instance.FindContentsType(stage.X, stage.Y) switch
-    {
-        ContentsType.Line => ConstantData.SCENE_GAME_DRAW,
-        ContentsType.Bonus => ConstantData.SCENE_GAME_BONUS,
-        _ => ConstantData.SCENE_GAME_NORMAL,
-    };
-
     private IEnumerator<Wait> Enter(Vector2Int stage)
     {
         // The scene was chosen for this stage, so nothing may select another while the heart floats away.
@@ -108,7 +101,7 @@ public sealed partial class HomeArea : Area
         m_usableUI.PlayAnim();
         yield return Wait.Until(() => !m_usableUI.IsAnimPlaying());
         PlayerData.Instance.ModifyPlayValue(stage.X, stage.Y);
-        Adapter.Instance.ChangeScene(SceneOf(stage));
+        Adapter.Instance.ChangeScene(InGameData.Instance.FindContentsType(stage.X, stage.Y).SceneName());
         IgnoresPointer = false;
     }
 

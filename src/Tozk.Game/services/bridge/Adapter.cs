@@ -5,8 +5,9 @@ namespace Tozk.Game;
 /// </summary>
 public sealed partial class Adapter : Component
 {
-    private const int CoinIndex = 0;
-    private const int RubyIndex = 1;
+    public const int CoinIndex = 0;
+    public const int RubyIndex = 1;
+
     private const float InterstitialLead = 0.4f;
 
     public delegate void ReceiveEvent();

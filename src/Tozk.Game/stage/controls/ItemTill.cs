@@ -3,8 +3,6 @@ namespace Qelt;
 /// <summary>How an item is paid for: from the player's stock, or else in ruby.</summary>
 internal static class ItemTill
 {
-    private const int RubyIndex = 1;
-
     public static bool CanPay(Item.Type item) =>
         PlayerData.Instance.GetItem(item) > 0 || PlayerData.Instance.IsConsumableRuby(Item.GetCost(item));
 
@@ -19,7 +17,7 @@ internal static class ItemTill
     public static void ChargeRuby(Item.Type item)
     {
         int price = Item.GetCost(item);
-        Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, RubyIndex, price);
+        Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, price);
         AnalyticsUtility.SendItemBuyEvent(Enums.RewardType.E_Item_Ball + (int)item, price);
     }
 }

@@ -4,13 +4,11 @@ namespace Qelt;
 [PopupTemplate(UIScreens.POPUP_BOOST)]
 public sealed class BoostPopup : StagePopup
 {
-    private const int RubyIndex = 1;
-
     private readonly Dialog m_dialog;
     private readonly Caption mainText = new Paragraph("");
     private readonly Grid itemList = new(2, new Vector2(250, 176), 20);
     private readonly ConsumeUsableUI m_cost = new();
-    private readonly WinStack winbonusUI = new WinStack().Wide();
+    private readonly WinBonusUI winbonusUI = new WinBonusUI(withText: true) { IgnoresPointer = true }.Stretch(18, 6, 60, 6);
     private readonly BoostButton[] boostButtons;
 
     public BoostPopup()
@@ -26,7 +24,12 @@ public sealed class BoostPopup : StagePopup
         {
             mainText,
             itemList.With(boostButtons),
-            new Clickable(winbonusInfoBtnCallback) { winbonusUI }.Wide(Theme.Margin).Tall(96).Named("WinBonusInfo"),
+            new Clickable(winbonusInfoBtnCallback)
+            {
+                Ground.Well(),
+                winbonusUI,
+                new Image(Icons.Info) { Color = Theme.QuietText }.Sized(36).At(Anchor.Right, -16),
+            }.Wide(Theme.Margin).Tall(88).Named("WinBonusInfo"),
             Button.Main(TextId.BoostStart, startBtnCallback).Sized(380, 108).With(m_cost),
         });
         Add(new RubyUI(atGame: true).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
@@ -78,7 +81,6 @@ public sealed class BoostPopup : StagePopup
         itemList.Active = Stage.type == ContentsType.Normal;
         mainText.Say(itemList.Active ? TextId.BoostsOffer : TextId.BoostsNotAllowed);
         m_cost.Refresh(Stage.chapterNumber, Stage.stageNumber);
-        winbonusUI.Init();
     }
 
     private static void Buy(BoostButton boost)
@@ -91,7 +93,7 @@ public sealed class BoostPopup : StagePopup
         else if (PlayerData.Instance.AddBoost((int)boost.type, 1))
         {
             boost.callback();
-            Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, RubyIndex, price);
+            Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, price);
             AnalyticsUtility.SendItemBuyEvent(Enums.RewardType.E_Boost_Laser + (int)boost.type, price);
         }
     }

@@ -8,8 +8,8 @@ public sealed class ButtonSound : Component
 
     public ButtonSound()
     {
-        m_normal = Add(new AudioSource { Name = "AudioSource_01", Clip = Assets.Require<AudioClip>("Sound/brick_sfx_18.wav") });
-        m_exit = Add(new AudioSource { Name = "AudioSource_02", Clip = Assets.Require<AudioClip>("Sound/brick_sfx_19.wav") });
+        m_normal = Add(new AudioSource(Assets.Require<AudioClip>("Sound/brick_sfx_18.wav")) { Name = "AudioSource_01" });
+        m_exit = Add(new AudioSource(Assets.Require<AudioClip>("Sound/brick_sfx_19.wav")) { Name = "AudioSource_02" });
     }
 
     public static ButtonSound Instance => Singleton<ButtonSound>.Persistent(() => new());

@@ -5,7 +5,6 @@ namespace Qelt;
 public sealed class FailPopup : StagePopup
 {
     private const int MostLines = 3;
-    private const int RubyIndex = 1;
 
     private readonly Caption failText = new Paragraph("");
     private readonly Amount costText = new Amount(Icons.Ruby).OnPill();
@@ -49,7 +48,7 @@ public sealed class FailPopup : StagePopup
             return;
         }
 
-        Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, RubyIndex, Cost);
+        Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, Cost);
         goon();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ResultPopup
     private readonly Caption stageText = new(Theme.Quiet);
     private readonly Caption scoreText = new Caption(Theme.Huge.OneLine()).Sized(520, 92);
     private readonly Caption percentText = new(Theme.Number.In(Theme.Gold));
-    private readonly Widget newRecord = Tag(TextId.ResultNewRecord, Theme.Ruby).Popping(1.1f).Hidden();
+    private readonly Widget newRecord = Flag(TextId.ResultNewRecord, Theme.Ruby).Popping(1.1f).Hidden();
     private readonly ResultRewards rewardBox = new ResultRewards().Hidden();
     private readonly WinStack m_winStack = new WinStack().Wide();
     private readonly ParticleSystem winstepUpParticle = UIEffects.Sparkle(500, 96).Hidden();
@@ -48,16 +48,16 @@ public sealed partial class ResultPopup
         this.With(m_celebration, dialog, m_counter, m_heartFlight);
     }
 
-    private static Row Tag(Phrase text, Color color) => new Row { PaddingStart = 14, PaddingEnd = 14 }.Tall(36).With(
+    private static Row Flag(Phrase text, Color color) => new Row { PaddingStart = 14, PaddingEnd = 14 }.Tall(36).With(
         Ground.Plate(color, float.MaxValue, Theme.Ink.WithAlpha(0.5f)), new Caption(text, Theme.Small));
 
     private static Row? LabelOf(Enums.StageType type) => type switch
     {
-        Enums.StageType.E_Hard => Tag(LABEL_HARD, Theme.Warning),
-        Enums.StageType.E_Puzzle => Tag(LABEL_PUZZLE, Theme.Shades[^1]),
-        Enums.StageType.E_Tutorial => Tag(LABEL_TUTORIAL, Theme.Second),
-        Enums.StageType.E_Art => Tag(LABEL_ART, Theme.Ruby),
-        Enums.StageType.E_Bonus => Tag(LABEL_BONUS, Theme.Gold),
+        Enums.StageType.E_Hard => Flag(LABEL_HARD, Theme.Warning),
+        Enums.StageType.E_Puzzle => Flag(LABEL_PUZZLE, Theme.Shades[^1]),
+        Enums.StageType.E_Tutorial => Flag(LABEL_TUTORIAL, Theme.Second),
+        Enums.StageType.E_Art => Flag(LABEL_ART, Theme.Ruby),
+        Enums.StageType.E_Bonus => Flag(LABEL_BONUS, Theme.Gold),
         _ => null,
     };
 

@@ -52,7 +52,7 @@ public sealed partial class ResultPopup : StagePopup
         var next = StageClear.StageAfter(Stage);
         int distance = Util.Compare.CompareMaxPlayValue(next);
         bool isFree = distance > 0 || (distance == 0 && InGameData.Instance.tryCount <= 0);
-        string scene = StageExits.SceneOf(InGameData.Instance.FindContentsType(next.X, next.Y));
+        string scene = InGameData.Instance.FindContentsType(next.X, next.Y).SceneName();
         PlayOn(isFree, m_nextCost, () => StageExits.Leave(scene, "stageclear"));
     }
 
@@ -183,5 +183,5 @@ public sealed partial class ResultPopup : StagePopup
     }
 
     // A popup is also disabled when its scene goes, and nothing may be opened then.
-    private void OpenThen(string name, Action? then) => Open(name)?.onDisableAction = () => (IsRunning ? then : null)?.Invoke();
+    private void OpenThen(string name, Action? then) => Open(name)?.onDisableAction = () => (ActiveInHierarchy ? then : null)?.Invoke();
 }

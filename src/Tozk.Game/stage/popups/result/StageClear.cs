@@ -8,7 +8,6 @@ internal sealed class StageClear
     public const int GiftRuby = 500;
     public const int GiftHeartMinutes = 24 * 60;
 
-    private const int RubyIndex = 1;
     private const float TopPercentile = 0.1f;
 
     /// <summary>The one picture stage that pays like a normal one.</summary>
@@ -88,7 +87,7 @@ internal sealed class StageClear
 
     private static void GrantGift()
     {
-        Adapter.Instance.SendToMain(EVENT.ADD_CURRENCY, RubyIndex, GiftRuby);
+        Adapter.Instance.SendToMain(EVENT.ADD_CURRENCY, Adapter.RubyIndex, GiftRuby);
         AnalyticsUtility.SendRewardEvent("firststage", GiftRuby);
         BuffManager.Instance.AddBuff(Buffs.E_Usable, GiftHeartMinutes);
     }

@@ -1,0 +1,38 @@
+namespace Tozk.Tools;
+
+/// <summary>Short cuts to the end of a stage, for the pictures and tests of what follows it.</summary>
+public static class StageEndings
+{
+    /// <summary>Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.</summary>
+    public static void EnterWithServices(this GameDriver game, StagePlan plan)
+    {
+        game.EnterLobby(plan.Chapter, plan.Stage);
+        game.Enter(plan);
+    }
+
+    /// <summary>Shoots until the board is empty, and has the play end with that score if one is given.</summary>
+    public static void ClearStage(this GameDriver game, int? score = null)
+    {
+        var stage = game.Stage;
+        for (int turn = 0; stage.status != GameStatus.RESULT; turn++)
+        {
+            game.Aim(turn % 2 == 0 ? 3 * turn : -3 * turn);
+            game.Until(() => stage.status is GameStatus.WAIT or GameStatus.RESULT);
+            if (GameScene.isClear())
+                stage.score = score ?? stage.score;
+            game.UntilPlayersTurn();
+        }
+
+        if (stage.isFail)
+            throw new DriverException("The stage was lost and not cleared.");
+    }
+
+    /// <summary>Shoots straight up until a block reaches the floor.</summary>
+    public static void LoseStage(this GameDriver game)
+    {
+        while (game.Stage.status != GameStatus.RESULT)
+            game.PlayTurn(0);
+        if (!game.Stage.isFail)
+            throw new DriverException("The stage was cleared and not lost.");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tozk.Tools;
+
+/// <summary>Every popup of a stage, each reached as a player would where one can be.</summary>
+internal sealed class PopupGallery : IGallerySet
+{
+    private static readonly StagePlan s_easy = new() { Chapter = 3, Stage = 12, Rows = ["...111...", "...111..."], LowestRow = 3, Balls = 30 };
+    private static readonly StagePlan s_lost = s_easy with { Rows = ["9...1...9"], LowestRow = 1, Hp = 500 };
+    private static readonly StagePlan s_streak = s_lost with { Prepare = ArmWinStreak };
+
+    private static readonly (string Name, string Asset)[] s_plain =
+    [
+        ("review", UIScreens.POPUP_REVIEW),
+        ("getout", UIScreens.POPUP_GETOUT),
+        ("purchased", UIScreens.POPUP_PURCHASE_SUCCESS),
+        ("purchase-failed", UIScreens.POPUP_PURCHASE_FAIL),
+        ("network", UIScreens.POPUP_NETWORK),
+        ("speed", UIScreens.POPUP_SPEED),
+        ("slow", UIScreens.POPUP_FRAME),
+        ("help", nameof(HelpPopup)),
+    ];
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        In(s_easy with { Prepare = ArmWinStreak }, "result", game => Clear(game), settle: 2.6f),
+        In(s_easy with { Prepare = DoubleRuby }, "result-landing", game => Clear(game), settle: 0.8f),
+        In(s_easy with { Type = ContentsType.Line, Stage = 14, Balls = 50 }, "result-picture", game => Clear(game, 0), settle: 2.6f),
+        In(s_easy, "result-preview", game =>
+        {
+            Clear(game, percent: 30);
+            game.Wait(1.5f);
+            game.Click("Star3");
+        }),
+        In(s_easy with { Chapter = 1, Stage = 1 }, "first-gift", game => Clear(game), settle: 1.4f),
+        In(s_lost, "fail", Lose),
+        In(s_streak, "fail-stakes", Lose),
+        In(s_lost, "result-failed", game =>
+        {
+            Lose(game);
+            game.Key(Key.Escape);
+        }),
+        In(s_easy, "pause", game => game.Key(Key.Escape)),
+        FromPause(s_streak, "leave", nameof(PausePopup.menuBtnCallback)),
+        FromPause(s_easy, "retry", nameof(PausePopup.retryBtnCallback)),
+        FromPause(s_easy, "tutorial", nameof(PausePopup.helpBtnCallback)),
+        In(s_streak with { OffersBoosts = true }, "boost", _ => { }),
+        In(s_easy with { OffersBoosts = true, Prepare = StockBoosts }, "boost-chosen", game => game.Click($"{Boost.Type.Add_Laser_Object}")),
+        In(s_streak with { OffersBoosts = true }, "win-bonus", game => game.Click("WinBonusInfo")),
+        In(s_easy, "notice", _ => Notice.Draw(() => { })),
+        .. s_plain.Select(popup => In(s_easy, popup.Name, _ => UIManager.Instance.showPopup(popup.Asset))),
+    ];
+
+    private static void ArmWinStreak()
+    {
+        InGameData.Instance.AddWinStack(2);
+        InGameData.Instance.SetupWinStack();
+    }
+
+    private static void DoubleRuby() => BuffManager.Instance.AddBuff(Enums.Buffs.E_DoubleRuby, 45);
+
+    private static void StockBoosts()
+    {
+        PlayerData.Instance.AddBoost((int)Boost.Type.Change_Break_Block, 150);
+        BuffManager.Instance.AddBuff(Enums.Buffs.E_Boost_Reflect, 30);
+    }
+
+    private static void Clear(GameDriver game, int percent = 120) => game.ClearStage(game.Stage.targetScore * percent / 100);
+
+    private static void Lose(GameDriver game) => game.LoseStage();
+
+    private static Shot FromPause(StagePlan plan, string name, string button) => In(plan, name, game =>
+    {
+        game.Key(Key.Escape);
+        game.Click(button);
+    });
+
+    private static Shot In(StagePlan plan, string name, Action<GameDriver> arrange, float settle = 1.2f) => new($"popup-{name}", game =>
+    {
+        game.EnterWithServices(plan);
+        arrange(game);
+        game.Wait(settle);
+    })
+    {
+        Setup = GameSetup.Empty,
+    };
+}
