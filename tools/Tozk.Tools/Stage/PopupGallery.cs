@@ -15,7 +15,6 @@ internal sealed class PopupGallery : IGallerySet
         ("purchase-failed", UIScreens.POPUP_PURCHASE_FAIL),
         ("network", UIScreens.POPUP_NETWORK),
         ("speed", UIScreens.POPUP_SPEED),
-        ("slow", UIScreens.POPUP_FRAME),
         ("help", nameof(HelpPopup)),
     ];
 
