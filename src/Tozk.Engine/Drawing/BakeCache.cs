@@ -7,7 +7,8 @@ internal readonly record struct Tint(uint Rgb, bool IsSilhouette)
 {
     public static Tint None => new(uint.MaxValue, false);
 
-    public SKColorFilter ToFilter() => SKColorFilter.CreateBlendMode(Rgb, IsSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+    public SKColorFilter ToFilter() =>
+        SKColorFilter.CreateBlendMode(Rgb, IsSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
 }
 
 /// <summary>A sprite's picture at one size in pixels, with <paramref name="Margin"/> more pixels on each side for its bleed.</summary>

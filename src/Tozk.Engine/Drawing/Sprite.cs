@@ -54,7 +54,8 @@ public sealed class Sprite
     {
         int step = ((int)MathF.Round(degrees / 360 * TurnSteps) % TurnSteps + TurnSteps) % TurnSteps;
         m_turns ??= new Sprite?[2 * TurnSteps];
-        return m_turns[isMirrored ? TurnSteps + step : step] ??= Unshared(new TurnedFigure(this, 360f * step / TurnSteps, isMirrored));
+        return m_turns[isMirrored ? TurnSteps + step : step] ??=
+            Unshared(new TurnedFigure(this, 360f * step / TurnSteps, isMirrored));
     }
 
     private sealed record TurnedFigure(Sprite Upright, float Degrees, bool IsMirrored) : Figure
@@ -62,7 +63,8 @@ public sealed class Sprite
         public override Vector2 Size => Upright.Size;
 
         public override void Paint(Sketch sketch) => sketch.Transformed(
-            Matrix3x2.CreateScale(IsMirrored ? -1 : 1, 1, Size / 2) * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees), Size / 2),
+            Matrix3x2.CreateScale(IsMirrored ? -1 : 1, 1, Size / 2)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees), Size / 2),
             () => sketch.Sprite(Upright, sketch.Bounds));
     }
 }

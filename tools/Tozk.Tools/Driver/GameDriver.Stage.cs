@@ -47,10 +47,9 @@ public sealed partial class GameDriver
     public void UntilPlayersTurn(float timeout = 180)
     {
         var (stage, popups) = (Stage, UIManager.Instance);
-        Until(
-            () => stage.status == GameStatus.RESULT || popups.isAlreadyPopup() || (stage.status == GameStatus.IDLE && !UIBlind.IsShown),
-            timeout,
-            "the player's turn");
+        Until(() => stage.status == GameStatus.RESULT || popups.isAlreadyPopup() || CanAim(), timeout, "the player's turn");
+
+        bool CanAim() => stage.status == GameStatus.IDLE && !UIBlind.IsShown;
     }
 
     /// <summary>Presses on the board and holds, so many degrees clockwise from straight up.</summary>

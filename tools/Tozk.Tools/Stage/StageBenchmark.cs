@@ -28,13 +28,13 @@ internal sealed class StageBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure() => [.. BusiestBoard(), ("headless_speed", HeadlessSpeed())];
 
-    /// <summary>Lets the whole volley loose above the blocks, where it stays in the air, and waits until every ball flies.</summary>
+    /// <summary>Lets the volley loose above the blocks, where it stays in the air, and waits until every ball flies.</summary>
     private static void LaunchFromAbove(GameDriver game)
     {
         var balls = game.Stage.ballData.pool;
         game.Aim(40);
         foreach (var ball in balls)
-            ball.Position = BlockData.GetPosition(Rng.Game.Range(1, Constant.Map.Bigger.Width - 1), Constant.Map.Bigger.MinHeight - 1);
+            ball.Position = BlockData.GetPosition(Rng.Game.Range(1, Constant.Map.Bigger.Width - 1), StageData.MinHeight - 1);
         game.Until(() => balls.TrueForAll(ball => ball.status == BallController.Status.LAUNCH));
     }
 

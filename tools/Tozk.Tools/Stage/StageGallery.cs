@@ -53,7 +53,8 @@ internal sealed class StageGallery : IGallerySet
             game.PlayTurn(60);
             game.Wait(0.5f);
         });
-        yield return In(s_normal with { Prepare = ArmWinStreak }, "win-streak", game => game.Stage.uiScreen?.ActiveBonusUI(0, true), 0.4f);
+        var streak = s_normal with { Prepare = ArmWinStreak };
+        yield return In(streak, "win-streak", game => game.Stage.uiScreen?.ActiveBonusUI(0, true), 0.4f);
         yield return In(s_normal, "select-ball", game => game.Click("SelectBall"), 0.4f);
     }
 
@@ -63,13 +64,15 @@ internal sealed class StageGallery : IGallerySet
         InGameData.Instance.SetupWinStack();
     }
 
-    private static Shot In(StagePlan plan, string name, Action<GameDriver> arrange, float settle = 0) => new($"stage-{name}", game =>
+    private static Shot In(StagePlan plan, string name, Action<GameDriver> arrange, float settle = 0)
     {
-        game.Enter(plan);
-        arrange(game);
-        game.Wait(settle);
-    })
-    {
-        Setup = GameSetup.Empty,
-    };
+        return new($"stage-{name}", Arrange) { Setup = GameSetup.Empty };
+
+        void Arrange(GameDriver game)
+        {
+            game.Enter(plan);
+            arrange(game);
+            game.Wait(settle);
+        }
+    }
 }

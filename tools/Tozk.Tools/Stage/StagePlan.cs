@@ -18,6 +18,7 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
         ['*'] = BlockData.ID.BREAK_WIDTH,
         ['k'] = BlockData.ID.SET_KEY_01,
         ['l'] = BlockData.ID.SET_LOCK_01,
+        ['t'] = BlockData.ID.TARGET,
         ['h'] = BlockData.ID.HEAL_AROUND,
     };
 
@@ -84,7 +85,8 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
         return from row in RowsFromTop.Reverse().Index()
                from cell in row.Item.Index()
                where char.IsDigit(cell.Item)
-               let outline = square.Select(corner => Constant.Map.MinPoint + (new Vector2(cell.Index, row.Index) + corner) * Constant.Map.Defult.Size)
+               let place = new Vector2(cell.Index, row.Index)
+               let outline = square.Select(corner => Constant.Map.MinPoint + (place + corner) * Constant.Map.Defult.Size)
                select new PicturePiece(Theme.Shades[(cell.Item - '0') % Theme.Shades.Count], HpOf(cell.Item), [.. outline]);
     }
 }

@@ -10,5 +10,6 @@ public sealed class ADRewardButton(Phrase text) : Button(Theme.Second, null, tex
             Interactable = false;
     }
 
-    protected override void OnEnable() => Interactable = Singleton<RenewableBonusData>.Find() is not null || TimeManager.Instance.IsConnected;
+    protected override void OnEnable() =>
+        Interactable = Singleton<RenewableBonusData>.Find() is not null || TimeManager.Instance.IsConnected;
 }

@@ -20,7 +20,8 @@ public sealed class MiniMap : Widget
     {
         if (kind == BlockData.ID.NO_BLOCK)
             return;
-        var color = BlockData.IsSpecial(kind) ? Theme.Shades[(int)BlockData.SameTypeFilter(kind) % Theme.Shades.Count] : Theme.Second;
+        int family = (int)BlockData.SameTypeFilter(kind);
+        var color = BlockData.IsSpecial(kind) ? Theme.Shades[family % Theme.Shades.Count] : Theme.Second;
         var quarters = MiniBController.QuartersOf(kind);
         if (quarters.Count == 0)
             AddTile(MiniBController.CellOf(x, y, MiniBController.Type.LeftTop), 2 * BlockData.GetSize(kind), color);

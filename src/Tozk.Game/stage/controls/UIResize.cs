@@ -23,7 +23,8 @@ public sealed class UIResize : Widget
     /// <summary>Takes half of the height by which the canvas is taller than the design's shape.</summary>
     public bool isHalfFillY { get; init; }
 
-    protected override void OnStart() => (m_canvas, m_defultSize, m_canvasSize) = (FindInParents<Canvas>(), Size, DefultResolution);
+    protected override void OnStart() =>
+        (m_canvas, m_defultSize, m_canvasSize) = (FindInParents<Canvas>(), Size, DefultResolution);
 
     protected override void OnFrame()
     {

@@ -3,7 +3,6 @@ namespace Qelt;
 /// <summary>The win-streak panel: how many stages were won in a row, and how long it is until the day ends.</summary>
 public sealed class WinStack : Widget
 {
-    private const int MostWins = 3;
     private const int PercentPerWin = 10;
 
     private readonly Image m_flame;
@@ -25,7 +24,7 @@ public sealed class WinStack : Widget
     }
 
     public static Sprite GaugeOf(int wins) =>
-        Assets.Require<Sprite>($"SpriteAtlas/UIStage.spriteatlas[Btn_Wingauge_{Math.Clamp(wins, 0, MostWins)}]");
+        Assets.Require<Sprite>($"SpriteAtlas/UIStage.spriteatlas[Btn_Wingauge_{Math.Clamp(wins, 0, InGameData.MaxWinStack)}]");
 
     /// <summary>Arms the streak for the next stage, if the player has come far enough, and shows it.</summary>
     public void Init()
@@ -38,7 +37,8 @@ public sealed class WinStack : Widget
         m_countdown?.Stop();
         if (!isArmed)
         {
-            m_lockNotice.Text = $"{Phrase.Of(TextId.WinStreakLocked)}\n{Phrase.Of(TextId.ClearChapterToUnlock, ConstantData.WINSTEP_OPEN_CHAPTER)}";
+            var condition = Phrase.Of(TextId.ClearChapterToUnlock, ConstantData.WINSTEP_OPEN_CHAPTER);
+            m_lockNotice.Text = $"{Phrase.Of(TextId.WinStreakLocked)}\n{condition}";
             return;
         }
 

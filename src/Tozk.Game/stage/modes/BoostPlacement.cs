@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>Puts the chosen boosts on a newly built board: the bar, and two lasers and two bombs in every band of ten rows.</summary>
+/// <summary>Puts the chosen boosts on a new board: the bar, and two lasers and two bombs in each band of ten rows.</summary>
 internal static class BoostPlacement
 {
     private const int FirstRow = 4;
@@ -55,7 +55,8 @@ internal static class BoostPlacement
 
     private static void PlaceBomb(Point cell, GameScene scene)
     {
-        if (BlockData.Find(cell.x, cell.y) is not { } block || BlockData.Create(cell.x, cell.y, BlockData.ID.BREAK_CROSS) is not { } bomb)
+        if (BlockData.Find(cell.x, cell.y) is not { } block
+            || BlockData.Create(cell.x, cell.y, BlockData.ID.BREAK_CROSS) is not { } bomb)
             return;
         (bomb.hp, block.hp) = (block.hp, 0);
         bomb.setup();

@@ -16,6 +16,7 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
     private static readonly (int Chapter, int Stage) s_speedQuestionStage = (3, 2);
 
     private readonly HashSet<Boost.Type> m_isUseingBoosts = [];
+    private StageCheat? m_stageCheat;
 
     public static new NormalGameScene? Instance => GameScene.Instance as NormalGameScene;
 
@@ -28,6 +29,8 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
         else
             m_isUseingBoosts.Remove(bType);
     }
+
+    public void OpenStageCheat() => (m_stageCheat ??= UIRoots.Get(UIRoots.Screens).Add(new StageCheat())).Active = true;
 
     public override int getTargetScore() => stageData is null ? 1 : InGameData.Instance.GetTargetScore(stageData);
 
@@ -50,7 +53,8 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
         else
             yield return Wait.For(base.Admit());
 
-        if ((chapterNumber, stageNumber) == s_speedQuestionStage && IsFreeTry && Preferences.GetInt(ConstantData.KEY_BALL_SPEED) == 0)
+        bool isSlow = Preferences.GetInt(ConstantData.KEY_BALL_SPEED) == 0;
+        if (isSlow && IsFreeTry && (chapterNumber, stageNumber) == s_speedQuestionStage)
         {
             yield return UntilNoPopup();
             UIManager.Instance.showPopup(UIScreens.POPUP_SPEED);

@@ -21,7 +21,7 @@ public abstract partial class GameScene
     /// <summary>Where the next volley starts.</summary>
     public Vector2 LaunchPoint => ballData.LaunchPoint;
 
-    /// <summary>The upward direction within the aim cone that is nearest to the offset. One below the line is mirrored up.</summary>
+    /// <summary>The direction within the aim cone that is nearest to the offset. A downward one is mirrored up.</summary>
     public static Vector2 AimAlong(Vector2 offset)
     {
         const float Shortest = 1e-5f;

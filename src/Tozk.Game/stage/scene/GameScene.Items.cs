@@ -80,6 +80,10 @@ public abstract partial class GameScene
             yield break;
         }
 
+        // A target block that the item broke has cleared the board and ended the stage meanwhile.
+        if (item != Item.Type.Undo && status is GameStatus.WAIT or GameStatus.RESULT)
+            yield break;
+
         // Entering the turn again refills the volley and takes a new snapshot.
         if (status == GameStatus.IDLE)
             changeStatus();

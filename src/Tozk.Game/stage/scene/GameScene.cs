@@ -24,7 +24,7 @@ public abstract partial class GameScene : Component
 
     public delegate void Change();
 
-    /// <summary>Raised with the status as it stands after a change. Changes nest, so one status may be announced repeatedly.</summary>
+    /// <summary>Gives the status as it stands after a change. Changes nest, so one may be announced repeatedly.</summary>
     public event ChangeStatus? changeStatusEvent;
 
     public event ChangeTurn? changeTurnEvent;
@@ -162,7 +162,8 @@ public abstract partial class GameScene : Component
         InputManager.Instance.UIEvent -= TouchEventWithJoystick;
     }
 
-    private static void PlaySound(string key, float volume = 1) => AudioManager.Instance.Play(key, _minTime: 0.1f, _volume: volume);
+    private static void PlaySound(string key, float volume = 1) =>
+        AudioManager.Instance.Play(key, _minTime: 0.1f, _volume: volume);
 
     private void ShowProgress() => uiScreen?.SetProgress(getTargetPoint() / (float)PercentOfTarget);
 }

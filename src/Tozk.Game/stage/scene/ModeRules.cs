@@ -3,7 +3,7 @@ namespace Qelt;
 /// <summary>The values in which the modes' turn and item routines differ. Rows are those of the mode's own grid.</summary>
 public sealed record ModeRules(ContentsType Type)
 {
-    /// <summary>While the lowest block is above this row, one step brings it down to it. Null for always one row a turn.</summary>
+    /// <summary>One step brings a lowest block that is higher down to this row. Null for always one row a turn.</summary>
     public int? DescentRow { get; init; }
 
     /// <summary>The highest row that the row-clear item reaches.</summary>

@@ -1,6 +1,6 @@
 namespace Qelt;
 
-/// <summary>A word of praise that bursts onto the screen and leaves by itself: the effect of a row of the compliment table.</summary>
+/// <summary>The effect of a row of the compliment table: a word of praise that bursts in and leaves by itself.</summary>
 public sealed class ComplimentWord : Widget
 {
     private const float Seconds = 1.3f;
@@ -31,6 +31,6 @@ public sealed class ComplimentWord : Widget
     }
 
     [Templates]
-    private static IEnumerable<Template> Templates() =>
-        s_words.Select((word, row) => new Template($"Compliment/Compliment_{row}.prefab", () => new ComplimentWord(word.Text, word.Color)));
+    private static IEnumerable<Template> Templates() => s_words.Select(
+        (word, row) => new Template($"Compliment/Compliment_{row}.prefab", () => new ComplimentWord(word.Text, word.Color)));
 }

@@ -30,9 +30,9 @@ public sealed partial class InGameScene
     /// <summary>Takes the slider from the pointer and puts it back in the middle, which starts no aim.</summary>
     public void ResetSlider() => m_slider.Drop(0.5f);
 
-    public void OnGuideLine(bool isSound) => SwitchGuideLine(true, isSound);
+    public void OnGuideLine() => SwitchGuideLine(true);
 
-    public void OffGuideLine(bool isSound) => SwitchGuideLine(false, isSound);
+    public void OffGuideLine() => SwitchGuideLine(false);
 
     public void OnJoyStick() => AimBy(GameScene.TouchType.JOYSTICK);
 
@@ -48,10 +48,8 @@ public sealed partial class InGameScene
 
     private void DownBall() => m_scene?.DownBall();
 
-    private void SwitchGuideLine(bool isOn, bool isSound)
+    private void SwitchGuideLine(bool isOn)
     {
-        if (isSound)
-            AudioManager.Instance.PlayButton(true);
         InGameData.Instance.guideType = isOn ? 0 : 1;
         ShowGuideLine(isOn);
     }
@@ -71,8 +69,11 @@ public sealed partial class InGameScene
         DownButtonSetup(GameStatus.IDLE);
     }
 
-    private void changeEvent(GameStatus status) =>
-        m_changeBallButton.Interactable = m_onJoystickButton.Interactable = m_offJoystickButton.Interactable = status == GameStatus.IDLE;
+    private void changeEvent(GameStatus status)
+    {
+        foreach (var button in (ReadOnlySpan<Button>)[m_changeBallButton, m_onJoystickButton, m_offJoystickButton])
+            button.Interactable = status == GameStatus.IDLE;
+    }
 
     private void ballItemEvent(bool isUsing) => ItemButtonSetting(Item.Type.Ball, !isUsing);
 

@@ -10,13 +10,14 @@ public sealed partial class InGameScene
     private const float HeadroomHeight = 76;
     private const float BarTop = 1024;
     private const float ItemTop = 38;
+    private const float ItemSide = 110;
     private const float ItemPitch = 142;
     private const float FirstItemLeft = 92;
     private const float ToolTop = 1196;
 
     private readonly Caption m_stageText = new Caption(Theme.Quiet.OneLine()).Place(180, 20, 360, 36).Named("StageText");
     private readonly Caption m_scoreText = new Caption(Theme.Display.OneLine()).Place(240, 48, 240, 70).Named("ScoreText");
-    private readonly Caption m_turnScoreText = new Caption(Theme.Heading.In(Theme.Gold).OneLine()).Place(470, 62, 130, 48).Hidden();
+    private readonly Caption m_turnScoreText = new Caption(Theme.Heading.In(Theme.Gold).OneLine()).Place(470, 62, 130, 48);
     private readonly Caption m_remainLineText = new Caption(Theme.Number.OneLine()).Place(42, 0, 44, 56).Named("RemainLineText");
     private readonly ParticleSystem m_scoreParticle = UIEffects.StarBurst(48);
     private readonly StarProgress m_progress = new StarProgress().Place(150, 130, 420, 20);
@@ -24,7 +25,7 @@ public sealed partial class InGameScene
     private readonly Widget m_complimentParent = new Widget().Place(160, HeadroomTop, 400, HeadroomHeight);
     private readonly BonusBanner m_bonusTelop = new BonusBanner().Place(70, 790, 580, 110).Hidden();
     private readonly Slider m_slider = new Slider(Icons.Slider) { Value = 0.5f }.Place(40, ItemTop + 10, 640, 88);
-    private readonly ItemButton[] m_itemButtons = [.. Enum.GetValues<Item.Type>().Select(type => InSlot(new ItemButton(type), (int)type))];
+    private readonly ItemButton[] m_itemButtons = [.. Enum.GetValues<Item.Type>().Select(type => ItemSlot(type))];
     private readonly Animator m_scoreBump;
     private readonly Widget m_idleBar;
     private readonly Widget m_launchBar;
@@ -40,15 +41,15 @@ public sealed partial class InGameScene
 
     public InGameScene() : base(isPopup: false)
     {
-        var recall = Button.Second(TextId.Recall, DownBall, Icons.Recall).Place(FirstItemLeft, ItemTop, 2 * ItemPitch + 110, 110);
-        var undoShot = InSlot(new ItemButton(Item.Type.Undo) { isIdle = false }, (int)Item.Type.Undo).Named("UndoShot");
+        var recall = InSlots(Button.Second(TextId.Recall, DownBall, Icons.Recall), first: 0, count: 3);
+        var undoShot = ItemSlot(Item.Type.Undo, isIdle: false).Named("UndoShot");
         var cancelHint = new Amount(Icons.Close, Phrase.Of(TextId.DragHereToCancel).Text, Theme.Quiet);
         cancelHint.Label.MaxWidth = 440;
         m_tools = new Widget
         {
             (m_changeBallButton = new BallButton(SelectBall).Place(18, ToolTop, Theme.Target, Theme.Target)),
-            (m_onGuideLineButton = Tool(Icons.Guide, () => OnGuideLine(false), Theme.Neutral, left: 548).Named(nameof(OnGuideLine))),
-            (m_offGuideLineButton = Tool(Icons.Guide, () => OffGuideLine(false), Theme.Rim, left: 548).Named(nameof(OffGuideLine))),
+            (m_onGuideLineButton = Tool(Icons.Guide, OnGuideLine, Theme.Neutral, left: 548)),
+            (m_offGuideLineButton = Tool(Icons.Guide, OffGuideLine, Theme.Rim, left: 548)),
             (m_onJoystickButton = Tool(Icons.Slider, OnJoyStick, Theme.Neutral, left: 630)),
             (m_offJoystickButton = Tool(Icons.Slider, OffJoyStick, Theme.Rim, left: 630)),
         }.Stretch();
@@ -57,7 +58,7 @@ public sealed partial class InGameScene
             Button.Square(Icons.Pause, Pause).Silent().Place(18, 26, 76, 76),
             m_stageText,
             m_scoreText.With(m_scoreParticle, m_scoreBump = Motion.Bump(m_scoreText)),
-            m_turnScoreText.Popping(),
+            m_turnScoreText.Hidden().Popping(),
             m_progress,
             new Widget
             {
@@ -70,7 +71,7 @@ public sealed partial class InGameScene
             m_bonusTelop,
             m_idleBar = Bar("IdleBar", m_itemButtons),
             m_launchBar = Bar("LaunchBar", recall, undoShot),
-            m_aimBar = Bar("AimBar", new Widget { Ground.Well(28), cancelHint }.Place(FirstItemLeft, ItemTop, 3 * ItemPitch + 110, 110)),
+            m_aimBar = Bar("AimBar", InSlots(new Widget { Ground.Well(28), cancelHint }, first: 0, count: 4)),
             m_sliderBar = Bar("SliderBar", m_slider),
             m_tools,
             m_cancelButton = Tool(Icons.Close, null, Theme.Warning, left: 630).Named(CancelName));
@@ -80,7 +81,11 @@ public sealed partial class InGameScene
         DownButtonSetup(GameStatus.INIT);
     }
 
-    private static ItemButton InSlot(ItemButton button, int slot) => button.Place(FirstItemLeft + slot * ItemPitch, ItemTop, 110, 110);
+    private static ItemButton ItemSlot(Item.Type type, bool isIdle = true) =>
+        InSlots(new ItemButton(type) { isIdle = isIdle }, (int)type, count: 1);
+
+    private static T InSlots<T>(T widget, int first, int count) where T : Widget =>
+        widget.Place(FirstItemLeft + first * ItemPitch, ItemTop, (count - 1) * ItemPitch + ItemSide, ItemSide);
 
     private static Button Tool(Sprite icon, Action? onClick, Color color, float left) =>
         Button.Square(icon, onClick, color).Place(left, ToolTop, Theme.Target, Theme.Target);
