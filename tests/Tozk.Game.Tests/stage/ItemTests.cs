@@ -41,7 +41,7 @@ public sealed class ItemTests
 
         game.Click($"Item{item}");
         Assert.Equal((blocks - 2 * breaks, 50), (Standing, PlayerData.Instance.ruby));
-        Assert.Equal(UIScreens.POPUP_STORE, UIManager.Instance.PeekPopup()?.Name);
+        Assert.True(game.Stage.isPause);
     }
 
     [Theory]

@@ -55,11 +55,11 @@ public sealed class TurnTests
         Assert.Matches("CLEAN turn\\d RESULT RESULT RESULT$", string.Join(' ', heard));
         Assert.Equal(UIScreens.POPUP_FAIL, UIManager.Instance.PeekPopup()?.Name);
 
-        float lostAt = BlockData.GetMinHeight();
+        var lowest = BlockData.Pool.MinBy(block => block.Position.Y);
         UIManager.Instance.closeAllPopup();
         game.Stage.continuePlay();
         game.UntilStatus(GameStatus.IDLE);
-        Assert.True(BlockData.GetMinHeight() > lostAt);
+        Assert.False(lowest?.Active);
         Assert.False(game.Stage.isFail);
         Assert.False(Scenes.FindAll<ItemButton>().Single(button => button.type == Item.Type.Undo).Interactable);
     }

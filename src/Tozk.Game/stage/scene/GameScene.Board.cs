@@ -32,6 +32,8 @@ public abstract partial class GameScene
 
     private static bool IsBlock(Hit hit) => hit.Owner is BlockController;
 
+    private static bool IsStepping(BlockController block) => block is { Active: true, status: BlockController.Status.CLEAN };
+
     private List<Hit> HitsInPlay() =>
         Physics.OverlapBox(Constant.Map.PlayArea.Center, Constant.Map.PlayArea.Size, Layers.BlocksMask, m_hits);
 
@@ -43,6 +45,9 @@ public abstract partial class GameScene
         AnalyticsUtility.SendEvent("Continue", ["stage", "ruby"], [StageText, cost]);
         isFail = false;
         continueCount++;
+
+        // The step that lost the stage may still be under way, and the laser would miss a block between two rows.
+        yield return Wait.Until(static () => !BlockData.Pool.Any(IsStepping));
         downBreakMap(Math.Min(continueCount, MostRows));
         yield return Wait.Seconds(1);
 

@@ -1,0 +1,72 @@
+using static Tozk.Game.Tests.StageFixture;
+
+namespace Tozk.Game.Tests;
+
+public sealed class StageScreenTests
+{
+    [Fact]
+    public void The_bar_eases_up_to_its_stars_and_drops_at_once()
+    {
+        using var game = GameDriver.InStage(Wall());
+        var bar = Assert.Single(Scenes.FindAll<StarProgress>());
+
+        foreach (var (percent, stars) in new[] { (15, 0), (16, 1), (57, 1), (58, 2), (100, 3) })
+        {
+            bar.Show(percent / 100f);
+            Assert.True(bar.Value < percent / 100f);
+            game.Wait(0.6f);
+            Assert.Equal(stars, bar.StarsReached);
+        }
+
+        bar.Show(0.1f);
+        Assert.Equal((0.1f, 0), (bar.Value, bar.StarsReached));
+    }
+
+    [Theory]
+    [InlineData(ContentsType.Normal, 3, false)]
+    [InlineData(ContentsType.Normal, 2, true)]
+    [InlineData(ContentsType.Bonus, 3, false)]
+    [InlineData(ContentsType.Bonus, 2, true)]
+    [InlineData(ContentsType.Line, 2, false)]
+    [InlineData(ContentsType.Line, 1, true)]
+    public void A_block_near_the_bottom_warns_until_the_player_aims(ContentsType mode, int lowestRow, bool warns)
+    {
+        using var game = GameDriver.InStage(Wall(mode, lowestRow));
+
+        game.PlayTurn(10);
+        Assert.Equal(warns, game.IsShown(nameof(WarningOverlay)));
+
+        game.HoldAim(0);
+        Assert.False(game.IsShown(nameof(WarningOverlay)));
+    }
+
+    [Fact]
+    public void Only_the_very_first_play_goes_without_the_boost_popup_and_its_hand_leaves_at_the_first_aim()
+    {
+        var plan = Wall() with { Stage = 1, OffersBoosts = true };
+        using var game = GameDriver.InStage(plan);
+        Assert.True(game.IsShown(nameof(FirstShotPointer)));
+
+        game.PlayTurn(0);
+        Assert.False(game.IsShown(nameof(FirstShotPointer)));
+
+        game.Enter(plan);
+        Assert.Equal(UIScreens.POPUP_BOOST, UIManager.Instance.PeekPopup()?.Name);
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 0, false)]
+    public void The_speed_question_follows_the_boost_popup_of_one_stage(int stage, int speed, bool isAsked)
+    {
+        using var game = GameDriver.InStage(
+            Wall() with { Chapter = 3, Stage = stage, OffersBoosts = true },
+            new GameSetup { Preferences = { [ConstantData.KEY_BALL_SPEED] = speed } });
+
+        UIManager.Instance.closeAllPopup();
+        game.Wait(0.2f);
+
+        Assert.Equal(isAsked, game.IsShown(UIScreens.POPUP_SPEED));
+    }
+}
