@@ -6,20 +6,25 @@ public static class StageEndings
     /// <summary>Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.</summary>
     public static void EnterWithServices(this GameDriver game, StagePlan plan)
     {
-        game.EnterLobby(plan.Chapter, plan.Stage);
+        game.Advance(plan.Chapter, plan.Stage);
+        Scenes.Load(GameHosting.BootScene);
+
+        // A new player is taken past the lobby.
+        game.Until(() => Scenes.CurrentName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL);
+        game.Wait(0.5f);
         game.Enter(plan);
     }
 
-    /// <summary>Shoots until the board is empty, and has the play end with that score if one is given.</summary>
-    public static void ClearStage(this GameDriver game, int? score = null)
+    /// <summary>Shoots until the board is empty, and has the play end with that share of the target score if one is given.</summary>
+    public static void ClearStage(this GameDriver game, int? percent = null)
     {
         var stage = game.Stage;
         for (int turn = 0; stage.status != GameStatus.RESULT; turn++)
         {
             game.Aim(turn % 2 == 0 ? 3 * turn : -3 * turn);
             game.Until(() => stage.status is GameStatus.WAIT or GameStatus.RESULT);
-            if (GameScene.isClear())
-                stage.score = score ?? stage.score;
+            if (GameScene.isClear() && percent is { } share)
+                stage.score = (int)MathF.Round(stage.targetScore * share / 100f);
             game.UntilPlayersTurn();
         }
 

@@ -3,7 +3,7 @@ namespace Tozk.Tools;
 /// <summary>Every popup of a stage, each reached as a player would where one can be.</summary>
 internal sealed class PopupGallery : IGallerySet
 {
-    private static readonly StagePlan s_easy = new() { Chapter = 3, Stage = 12, Rows = ["...111...", "...111..."], LowestRow = 3, Balls = 30 };
+    private static readonly StagePlan s_easy = new() { Chapter = 3, Stage = 12, Rows = ["..11111..", "111111111", "..11111.."], Balls = 50 };
     private static readonly StagePlan s_lost = s_easy with { Rows = ["9...1...9"], LowestRow = 1, Hp = 500 };
     private static readonly StagePlan s_streak = s_lost with { Prepare = ArmWinStreak };
 
@@ -21,8 +21,12 @@ internal sealed class PopupGallery : IGallerySet
     public IEnumerable<Shot> Shots() =>
     [
         In(s_easy with { Prepare = ArmWinStreak }, "result", game => Clear(game), settle: 2.6f),
-        In(s_easy with { Prepare = DoubleRuby }, "result-landing", game => Clear(game), settle: 0.8f),
-        In(s_easy with { Type = ContentsType.Line, Stage = 14, Balls = 50 }, "result-picture", game => Clear(game, 0), settle: 2.6f),
+        In(s_easy with { Prepare = DoubleRuby }, "result-double-ruby", game => Clear(game, percent: 70), settle: 2.6f),
+        In(s_easy with { Type = ContentsType.Line, Stage = 14 }, "result-picture", game =>
+        {
+            Clear(game);
+            game.Click($"{UIScreens.POPUP_REVIEW}/Close");
+        }),
         In(s_easy, "result-preview", game =>
         {
             Clear(game, percent: 30);
@@ -62,7 +66,7 @@ internal sealed class PopupGallery : IGallerySet
         BuffManager.Instance.AddBuff(Enums.Buffs.E_Boost_Reflect, 30);
     }
 
-    private static void Clear(GameDriver game, int percent = 120) => game.ClearStage(game.Stage.targetScore * percent / 100);
+    private static void Clear(GameDriver game, int percent = 120) => game.ClearStage(percent);
 
     private static void Lose(GameDriver game) => game.LoseStage();
 

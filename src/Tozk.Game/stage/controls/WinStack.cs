@@ -43,6 +43,7 @@ public sealed class WinStack : Widget
         }
 
         int wins = progress.winStack;
+        progress.UpdateToday();
         m_gauge.Sprite = GaugeOf(wins);
         m_detail.Say(wins > 0 ? Phrase.Of(TextId.WinStreakBalls, wins * PercentPerWin) : TextId.WinStreakHint);
         m_countdown = StartRoutine(CountDown(progress.TodayTimeSpan()));

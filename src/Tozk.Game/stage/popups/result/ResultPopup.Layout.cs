@@ -4,16 +4,21 @@ public sealed partial class ResultPopup
 {
     private const string Counting = "Count";
 
-    private readonly Widget m_celebration = new Widget { UIEffects.GlowRays(1700), UIEffects.Confetti() }.Stretch().Hidden();
+    private readonly Widget m_celebration = new Widget
+    {
+        new Widget { UIEffects.GlowRays(2000, Theme.Rim), Ground.Glow(Theme.Gold.WithAlpha(0.55f), 640) }.At(Anchor.Center, 0, 380),
+        UIEffects.Confetti(),
+    }.Stretch().Hidden();
+
     private readonly Ribbon m_title = new Ribbon(TextId.ResultClear).Sized(400, 86);
-    private readonly Widget m_failIcon = new Image(Icons.HeartEmpty).Sized(150).At(Anchor.Top, 0, 96).Floating().Hidden();
+    private readonly Widget m_failIcon = new BrokenHeart().At(Anchor.Top, 0, 96).Floating().Hidden();
     private readonly Caption stageText = new(Theme.Quiet);
     private readonly Caption scoreText = new Caption(Theme.Huge.OneLine()).Sized(520, 92);
     private readonly Caption percentText = new(Theme.Number.In(Theme.Gold));
     private readonly Widget newRecord = Flag(TextId.ResultNewRecord, Theme.Ruby).Popping(1.1f).Hidden();
     private readonly ResultRewards rewardBox = new ResultRewards().Hidden();
     private readonly WinStack m_winStack = new WinStack().Wide();
-    private readonly ParticleSystem winstepUpParticle = UIEffects.Sparkle(500, 96).Hidden();
+    private readonly Widget winstepUpParticle = new Widget { UIEffects.Sparkle(170, 90) }.At(Anchor.Right, -96).Hidden();
     private readonly Widget m_boostRow;
     private readonly CheckBox boostToggle = new CheckBox(boostToggleChanged).Named("BoostToggle");
     private readonly NoticeUI homeNotice = new();

@@ -6,9 +6,14 @@ internal sealed class ResultRewards : Widget
     private const int RoomyCount = 2;
 
     private readonly Row m_rewardParent = new(30);
-    private readonly DoubleBuffUI m_buffTimer = new DoubleBuffUI().At(Anchor.BottomLeft, 16, -10).Hidden();
+    private readonly DoubleBuffUI m_buffTimer = new DoubleBuffUI().Hidden();
 
-    public ResultRewards() => this.Wide(Theme.Margin).Tall(108).With(Ground.Well(), m_rewardParent, m_buffTimer);
+    public ResultRewards()
+    {
+        var buffIcon = new Image(Icons.DoubleRuby).Sized(44).Hidden();
+        m_buffTimer.Shown += isShown => buffIcon.Active = isShown;
+        this.Wide(Theme.Margin).Tall(108).With(Ground.Well(), m_rewardParent, new Row { buffIcon, m_buffTimer }.At(Anchor.TopLeft, -18, 24));
+    }
 
     public void Show(StageClear clear)
     {
