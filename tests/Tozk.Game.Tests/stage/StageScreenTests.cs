@@ -41,6 +41,22 @@ public sealed class StageScreenTests
     }
 
     [Fact]
+    public void Each_row_of_the_compliment_table_shows_a_word_of_its_own()
+    {
+        using var game = GameDriver.InStage(Wall() with { Rows = [.. Enumerable.Repeat("111111111", 4)] });
+        HashSet<string> words = [];
+
+        foreach (var block in BlockData.Pool)
+        {
+            game.Stage.breakNotice(block);
+            if (Scenes.Find<ComplimentWord>()?.Find<Label>() is { } word)
+                words.Add(word.Text);
+        }
+
+        Assert.Equal(InGameData.Instance.complimentTable.array.Length, words.Count);
+    }
+
+    [Fact]
     public void Only_the_very_first_play_goes_without_the_boost_popup_and_its_hand_leaves_at_the_first_aim()
     {
         var plan = Wall() with { Stage = 1, OffersBoosts = true };

@@ -15,7 +15,7 @@ public sealed class SelectBallPopup : UIScreen
 
     public SelectBallPopup()
     {
-        Add(new Dialog(TextId.ChooseBall, closeBtnCallback, width: 684)
+        Add(new Dialog(TextId.ChooseBall, closeBtnCallback, width: 664)
         {
             new Row(Theme.Margin) { m_ruby, Button.Square(Icons.Plus, rubyBtnCallback, Theme.Main).Sized(Theme.Target) },
             (m_scroll = new ScrollView(m_content).Tall(720).Wide()),

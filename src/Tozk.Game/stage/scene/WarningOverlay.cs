@@ -3,7 +3,14 @@ namespace Qelt;
 /// <summary>A red light that throbs at the foot of the board while a block is one step from it.</summary>
 public sealed class WarningOverlay : Image
 {
-    public WarningOverlay() : base(new GlowFigure()) => Add(Animator.Looping(1, t => Alpha = 0.25f + 0.75f * Ease.Pulse(t)));
+    /// <summary>Over the board's well, and so under every block and ball.</summary>
+    private const int Order = 200;
+
+    public WarningOverlay() : base(new GlowFigure())
+    {
+        (SortingLayer, SortingOrder) = (Tozk.Engine.SortingLayer.Background, Order);
+        Add(Animator.Looping(1, t => Alpha = 0.25f + 0.75f * Ease.Pulse(t)));
+    }
 
     private sealed record GlowFigure : StretchFigure
     {

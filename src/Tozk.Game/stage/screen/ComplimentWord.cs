@@ -32,5 +32,5 @@ public sealed class ComplimentWord : Widget
 
     [Templates]
     private static IEnumerable<Template> Templates() => s_words.Select(
-        (word, row) => new Template($"Compliment/Compliment_{row}.prefab", () => new ComplimentWord(word.Text, word.Color)));
+        (word, row) => new Template($"Compliment/{row}.prefab", () => new ComplimentWord(word.Text, word.Color)));
 }
