@@ -69,6 +69,38 @@ public sealed class HeartAndBuffTests : DataGame
         Assert.Equal(3, shown);
     }
 
+    [Theory]
+    [InlineData(25, 2, false)]
+    [InlineData(25, 2, true)]
+    [InlineData(480, 5, false)]
+    public void Hearts_charge_while_the_computer_sleeps_with_the_window_in_focus(int minutes, int hearts, bool wakesLocked)
+    {
+        Start();
+        Spend(5);
+        int shown = 0;
+        Hearts.ConnectUsableEvent(count => shown = count, true);
+        Game.AdvanceClock(TimeSpan.FromMinutes(minutes));
+        Game.Focus(!wakesLocked);
+        Game.Wait(2);
+        Assert.Equal(hearts, shown);
+        Kill();
+        Assert.Equal(hearts, Hearts.Usable);
+    }
+
+    [Theory]
+    [InlineData(25, 2)]
+    [InlineData(480, 5)]
+    public void Hearts_that_another_device_left_on_the_backend_have_charged_since(int minutes, int hearts)
+    {
+        Start();
+        Spend(5);
+        var copy = new UserDataRecord(Conversion.GetEncryptedData(Hearts.GetDocument()));
+        File.Delete(PathOf("Usable"));
+        Kill(minutes);
+        Saves.SignInEvent("A1B2", new Dictionary<string, UserDataRecord> { ["Usable"] = copy });
+        Assert.Equal(hearts, Hearts.Usable);
+    }
+
     [Fact]
     public void Unlimited_hearts_cost_nothing_and_leave_no_head_start()
     {

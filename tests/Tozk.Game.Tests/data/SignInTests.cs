@@ -5,6 +5,7 @@ namespace Tozk.Game.Tests.Data;
 public sealed class SignInTests : DataGame
 {
     private const string Id = "A1B2";
+    private const int AdRuby = 6;
 
     private static readonly Dictionary<string, UserDataRecord> s_noRecords = [];
 
@@ -111,6 +112,28 @@ public sealed class SignInTests : DataGame
     }
 
     [Fact]
+    public void A_new_device_gets_the_whole_career_back_through_the_real_start_up()
+    {
+        Start(setup: new GameSetup());
+        Game.UntilScene(ConstantData.SCENE_GAME_NORMAL);
+        PlayALittle();
+        Store.ModifyStock(AdRuby, 2);
+        Game.Wait(3);
+        var career = Career();
+
+        Directory.Delete(Path.Combine(Game.GameFolder, Saves.playerID), recursive: true);
+        Directory.Delete(Path.Combine(Game.GameFolder, SaveManager.GuestId), recursive: true);
+        Game.KillAndRestart();
+        Game.UntilScene(ConstantData.SCENE_MAIN);
+        Assert.Equal(career, Career());
+        Assert.Equal(StoreManager.GetTable()?.adProductElementValue[2], Store.GetProduct(AdRuby)?.GetElement().GetAmount(0));
+
+        static object Career() => (
+            Player.IsReceivedChapterReward(1), Player.ruby, Progress.stage, Progress.GetStars(), Hearts.Usable,
+            Store.IsAdRemoval(), Fund.IsReceivedDefault(1), Bonus.IsReceivedDaily(0), Buffs.IsBuff(Enums.Buffs.E_DoubleRuby));
+    }
+
+    [Fact]
     public void A_failed_upload_waits_for_the_next_change_of_its_document()
     {
         Start();
@@ -138,17 +161,24 @@ public sealed class SignInTests : DataGame
             (Saves.isCheckAndLoadData, Saves.playerID == Id, BackendManager.Instance.isSignin));
     }
 
-    [Fact]
-    public void The_deferred_merge_holds_back_for_an_account_that_awaits_deletion()
+    [Theory]
+    [InlineData(1, ConstantData.SCENE_GAME_NORMAL)]
+    [InlineData(2, ConstantData.SCENE_MAIN)]
+    public void An_account_that_awaits_deletion_is_merged_only_after_its_notice_has_led_back_to_loading(int stage, string scene)
     {
-        Start();
-        SignInToBackend();
+        Start(setup: new GameSetup());
+        Game.Advance(1, stage);
+        Game.UntilScene(scene);
         Util.Account.RegistDeleteAccount(null, null);
         Game.Wait(1);
         Saves.StartRoutine(Saves.iOSSigninEvent(Id, s_noRecords));
         Game.Wait(5);
         Assert.True(Adapter.Instance is { m_isDeleteAccountFlag: true, m_RemainTimeSpan.Ticks: > 0 });
-        Assert.False(Saves.isCheckAndLoadData);
+        Assert.Equal((true, false), (Notice.IsActive, Saves.isCheckAndLoadData));
+
+        Game.Click(Localization.Instance.GetText(TextId.NoticeOk));
+        Game.UntilShown(nameof(RestoreAccountPopup));
+        Assert.Equal((true, Id), (Saves.isCheckAndLoadData, Saves.playerID));
     }
 
     private static string VersionKey(SaveDocument document) => document.Find("version") is null ? "SaveVersion" : "version";

@@ -99,6 +99,12 @@ public sealed class StoreTests : DataGame
         var limited = Enum.GetValues<ShopManager.Package>()[(int)ShopManager.Package.BEGINNER..];
         Assert.Equal("BEGINNER CHAIN_02 MONTHLY", string.Join(' ', limited.Where(ShopManager.Instance.isActivePackage)));
         Assert.Equal((true, false), (ShopManager.Instance.IsChangedPackage(), ShopManager.Instance.IsChangedPackage()));
+
+        // By now the weekly offer has run out and comes back, and the beginner's has made way for the next.
+        Game.AdvanceClock(TimeSpan.FromDays(14));
+        ShopManager.Instance.Renew();
+        Assert.Equal("INTERMEDIATE CHAIN_02 WEEKLY MONTHLY",
+            string.Join(' ', limited.Where(ShopManager.Instance.isActivePackage)));
     }
 
     private static CSProduct Product(int index) => Assert.IsType<CSProduct>(Store.GetProduct(index));

@@ -126,7 +126,7 @@ public sealed class BuffManager : DataContainer<BuffManager>
     private bool IsFromTheFuture(int slot) => LocalTicks.IsBefore(LocalTicks.Server, m_buffReceiveTimeList[slot]);
 
     private TimeSpan TimeLeft(int slot) =>
-        IsHeld(slot) ? TimeSpan.FromTicks(m_buffTimeList[slot]) : LocalTicks.Between(LocalTicks.Server, m_buffTimeList[slot]);
+        IsHeld(slot) ? TimeSpan.FromTicks(m_buffTimeList[slot]) : LocalTicks.Until(m_buffTimeList[slot]);
 
     private bool IsLive(int slot, bool upload)
     {

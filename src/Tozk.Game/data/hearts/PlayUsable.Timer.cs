@@ -2,6 +2,8 @@ namespace Tozk.Game;
 
 public sealed partial class PlayUsable
 {
+    private static readonly TimeSpan s_largestLag = TimeSpan.FromSeconds(5);
+
     private Routine? m_currentCoroutine;
     private bool m_focusing = true;
 
@@ -44,6 +46,7 @@ public sealed partial class PlayUsable
         }
         else if (!IsNotRenewable())
         {
+            CatchUpWithSleep();
             m_lastQuitTime = LocalTicks.Device;
             SaveToLocal(false);
         }
@@ -63,6 +66,16 @@ public sealed partial class PlayUsable
         }
 
         (m_usable, m_passedTime, m_chargedTime) = (Maximum, 0, 0);
+    }
+
+    // A desktop can sleep and wake without the window ever losing the focus.
+    private void CatchUpWithSleep()
+    {
+        if (IsFullCharged() || LocalTicks.Between(m_lastQuitTime, LocalTicks.Device) <= s_largestLag)
+            return;
+        CatchUp();
+        SaveToLocal(true);
+        RaiseCount();
     }
 
     // Every counted second moves the mark, so that no later catch-up pays for it again.
@@ -125,6 +138,7 @@ public sealed partial class PlayUsable
     {
         m_passedTime = IsFullCharged() ? 0 : m_passedTime + 1;
         MarkCounted(1);
+        CatchUpWithSleep();
         RaiseTimer();
     }
 

@@ -120,6 +120,10 @@ public sealed partial class PlayUsable : DataContainer<PlayUsable>
     public override void LoadFromServer(IReadOnlyDictionary<string, UserDataRecord> dataFromServer)
     {
         base.LoadFromServer(dataFromServer);
+
+        // The start-up's catch-up is over by now, and the merge may have brought hearts that another device left days ago.
+        if (!IsFullCharged() || IsPerpetual())
+            Renew();
         RaiseCount();
         RaiseTimer();
     }

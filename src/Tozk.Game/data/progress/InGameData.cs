@@ -167,6 +167,8 @@ public sealed partial class InGameData : Component
         public const int Stage = 1;
         public const int Ball = 1;
         public const int ADCount = 5;
+        public const int IsBonus = 0;
+        public const int CumulativeDay = 1;
 
         public static IReadOnlyList<int> Balls { get; } = [0, 1, 2];
     }

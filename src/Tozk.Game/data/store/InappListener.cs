@@ -17,6 +17,9 @@ public sealed class InappListener : IInappListener
             AnalyticsUtility.Attribution.SendPaidEvent((double)product.Price, product.TransactionId, product.CurrencyCode);
     }
 
+    /// <summary>A hook for trying out the store by hand; it changes nothing.</summary>
+    public void test(StoreProduct product) { }
+
     public void OnPurchaseFailed(StoreProduct product, InappManager.ErrorCode error) =>
         StoreManager.Instance.PurchaseFail(product.Id, error.ToString());
 }

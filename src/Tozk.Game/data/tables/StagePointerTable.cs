@@ -4,6 +4,9 @@ namespace Tozk.Game;
 public sealed class StagePointerTable
 {
     public List<StagePointer> list = [];
+
+    /// <summary>A hook for recording pointers while playing; it changes nothing.</summary>
+    public static void CreateAssetInstance(int chapter, int stage, int turn, Vector2 position) { }
 }
 
 /// <summary>The place on the board that is pointed at in one turn.</summary>

@@ -32,6 +32,9 @@ public static class LocalTicks
     /// <summary>The real time from one to the other; negative when it runs backwards.</summary>
     public static TimeSpan Between(long from, long to) => TimeSpan.FromTicks(ToUtc(to) - ToUtc(from));
 
+    /// <summary>The real time left until then by the server's clock; negative when it has passed.</summary>
+    public static TimeSpan Until(long time) => Between(Server, time);
+
     public static bool IsBefore(long time, long other) => Between(time, other) > TimeSpan.Zero;
 
     public static DateTime ToUniversal(long time) => new(ToUtc(time), DateTimeKind.Utc);

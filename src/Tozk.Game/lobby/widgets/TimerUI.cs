@@ -66,7 +66,7 @@ public sealed class TimerUI : Row
 
     private IEnumerator<Wait> CountDown()
     {
-        for (bool isFirst = true; TimeManager.Instance is { } time && m_callTimeOutCount <= COUNT_TIMEOUT; isFirst = false)
+        for (bool isFirst = true; m_callTimeOutCount <= COUNT_TIMEOUT; isFirst = false)
         {
             if (!CanCount)
             {
@@ -74,7 +74,7 @@ public sealed class TimerUI : Row
                 yield break;
             }
 
-            long rest = m_goalTime - time.Current;
+            long rest = LocalTicks.Until(m_goalTime).Ticks;
             m_timerText.Text = Util.Time.TimeValueToString(rest);
 
             // A time-out action usually plays the timer again, which must not call that action from within itself.

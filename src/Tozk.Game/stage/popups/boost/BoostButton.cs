@@ -99,10 +99,10 @@ public sealed partial class BoostButton : Clickable
     {
         do
         {
-            ShowTag(Icons.Clock, Util.Time.TimeValueToString(end - LocalTicks.Server));
+            ShowTag(Icons.Clock, Util.Time.TimeValueToString(LocalTicks.Until(end).Ticks));
             yield return Wait.RealSeconds(1);
         }
-        while (end > LocalTicks.Server);
+        while (LocalTicks.Until(end) > TimeSpan.Zero);
         renew(Owned);
     }
 }
