@@ -78,7 +78,7 @@ public sealed class MainUIInstance : UIInstance<MainUIInstance>
 
     protected override void OnFrame()
     {
-        if (m_areas[m_currentAreaIndex] is not RandomBoxArea { m_isFXDisplaying: true })
+        if (m_areas[m_currentAreaIndex] is not RandomBoxArea { IsFXDisplaying: true })
             base.OnFrame();
     }
 

@@ -11,6 +11,7 @@ public abstract class CounterUI : Clickable
     protected readonly Image m_capsule;
 
     private readonly Animator m_bump;
+    private readonly Widget? m_plus;
     private int? m_shown;
 
     /// <param name="offersMore">Shows a plus: a click leads to where more can be had.</param>
@@ -22,7 +23,15 @@ public abstract class CounterUI : Clickable
         m_amountText = Add(new Caption(Theme.Number.OneLine()).Stretch(IconSize + 2, 14, offersMore ? 36 : 12, 14));
         m_bump = Add(Motion.Bump(m_iconImage));
         if (offersMore)
-            Add(new Widget { Ground.Plate(Theme.Main, 15), new Image(Icons.Plus).Sized(16) }.Sized(28).At(Anchor.Right, -6));
+            m_plus = Add(new Widget { Ground.Plate(Theme.Main, 15), new Image(Icons.Plus).Sized(16) }.Sized(28).At(Anchor.Right, -6));
+    }
+
+    /// <summary>Only shows the figure: for the very place to which a click would lead.</summary>
+    public CounterUI ReadOnly()
+    {
+        BlocksPointer = false;
+        m_plus?.Active = false;
+        return this;
     }
 
     protected static void OpenInStage(string popup) => UIManager.Instance.showPopup(popup, 0, false, true);

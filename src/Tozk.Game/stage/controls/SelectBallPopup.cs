@@ -8,7 +8,7 @@ public sealed class SelectBallPopup : UIScreen
     private const float SlotGap = 10;
 
     private readonly List<BallSlot> m_slotList = [];
-    private readonly Grid m_content = new(COUNT_SLOT_PER_COLUMN, Vector2.Zero, SlotGap);
+    private readonly Grid m_content = new(COUNT_SLOT_PER_COLUMN, Vector2.Zero) { Spacing = new Vector2(SlotGap, 0) };
     private readonly ScrollView m_scroll;
     private readonly Amount m_ruby = new Amount(Icons.Ruby).OnPill();
     private readonly ConfirmPurchasePopup m_confirmPopup;
@@ -24,7 +24,7 @@ public sealed class SelectBallPopup : UIScreen
         m_scroll.Scrolled += Refresh;
     }
 
-    private float PIVOT_SLOT_Y => m_content.CellSize.Y + SlotGap;
+    private float PIVOT_SLOT_Y => m_content.CellSize.Y;
 
     public void InitializeSlot()
     {
@@ -53,11 +53,7 @@ public sealed class SelectBallPopup : UIScreen
             m_slotList[i].Arrange(IsOutRange(i));
     }
 
-    public bool IsOutRange(int index)
-    {
-        int row = index / COUNT_SLOT_PER_COLUMN;
-        return PIVOT_SLOT_Y * (row + 1) <= m_scroll.Offset || PIVOT_SLOT_Y * (row - 1) >= m_scroll.Offset + m_scroll.Height;
-    }
+    public bool IsOutRange(int index) => BallSlot.IsOutOfSight(index, PIVOT_SLOT_Y, m_scroll);
 
     public void openConfirmPopup(Action purchaseSuccess) => m_confirmPopup.Display(purchaseSuccess);
 

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-public sealed class BallArea() : Area(Enums.MainArea.E_Ball);

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-public sealed class RandomBoxArea() : Area(Enums.MainArea.E_Rand) { public bool m_isFXDisplaying { get; set; } }

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-public sealed class StoreArea() : Area(Enums.MainArea.E_Store);

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-[WindowTemplate(nameof(UsableStoreUIInstance))] public sealed class UsableStoreUIInstance : UIInstance<UsableStoreUIInstance> { }
