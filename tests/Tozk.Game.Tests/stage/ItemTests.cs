@@ -41,7 +41,7 @@ public sealed class ItemTests
 
         game.Click($"Item{item}");
         Assert.Equal((blocks - 2 * breaks, 50), (Standing, PlayerData.Instance.ruby));
-        Assert.True(game.Stage.isPause);
+        Assert.Equal((UIScreens.POPUP_STORE, true), (UIManager.Instance.PeekPopup()?.Name, game.Stage.isPause));
     }
 
     [Theory]

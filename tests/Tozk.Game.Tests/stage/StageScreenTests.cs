@@ -57,6 +57,20 @@ public sealed class StageScreenTests
     }
 
     [Fact]
+    public void A_ball_chosen_between_two_turns_is_played_with()
+    {
+        using var game = GameDriver.InStage(Wall());
+        game.Click("SelectBall");
+        game.Wait(0.3f);
+
+        game.Click(Scenes.FindAll<BallSlot>()[2]);
+        game.Key(Key.Escape);
+        game.PlayTurn(10);
+
+        Assert.Equal((2, 2, false), (InGameData.Instance.ballID, game.Stage.turn, game.Stage.isPause));
+    }
+
+    [Fact]
     public void Only_the_very_first_play_goes_without_the_boost_popup_and_its_hand_leaves_at_the_first_aim()
     {
         var plan = Wall() with { Stage = 1, OffersBoosts = true };

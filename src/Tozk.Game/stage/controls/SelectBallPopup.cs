@@ -18,7 +18,7 @@ public sealed class SelectBallPopup : UIScreen
         Add(new Dialog(TextId.ChooseBall, closeBtnCallback, width: 664)
         {
             new Row(Theme.Margin) { m_ruby, Button.Square(Icons.Plus, rubyBtnCallback, Theme.Main).Sized(Theme.Target) },
-            (m_scroll = new ScrollView(m_content).Tall(720).Wide()),
+            (m_scroll = new ScrollView(m_content).Tall(720).Wide(-14)),
         });
         m_confirmPopup = Add(new ConfirmPurchasePopup());
         m_scroll.Scrolled += Refresh;
