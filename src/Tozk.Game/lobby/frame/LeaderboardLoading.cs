@@ -3,18 +3,23 @@ namespace Tozk.Game;
 /// <summary>Renews leaderboards behind the loading overlay, and tells the player why if that fails.</summary>
 public static class LeaderboardLoading
 {
-    public static void Renew(LeaderboardType type, Action<LeaderboardType> onLoaded)
+    public static void Renew(LeaderboardType type, Action<LeaderboardType> onLoaded) =>
+        Renew(type, RankingManager.Instance.isRegist(), onLoaded, Explain);
+
+    /// <summary>With <paramref name="registering"/> the player joins the running season. The caller explains a failure.</summary>
+    public static void Renew(
+        LeaderboardType type, bool registering, Action<LeaderboardType> onLoaded, Action<LeaderboardRenewResult> onFailed)
     {
         var ranking = RankingManager.Instance;
         var overlay = LoadUIInstance.Instance;
         overlay.Display(
-            () => ranking.Renew(type, ranking.isRegist(), (_, loadedType) => InLobby(() => onLoaded(loadedType)), result => InLobby(() => Explain(result))),
+            () => ranking.Renew(type, registering, (_, loadedType) => InLobby(() => onLoaded(loadedType)), result => InLobby(() => onFailed(result))),
             () => !ranking.isRenewed,
             () => ranking.isRenewed,
             null,
             _ =>
             {
-                Explain(LeaderboardRenewResult.FAIL_INTERNET);
+                onFailed(LeaderboardRenewResult.FAIL_INTERNET);
                 InterfaceManager.Instance.Close(overlay);
             });
 

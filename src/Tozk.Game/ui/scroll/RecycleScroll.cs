@@ -87,8 +87,10 @@ public partial class RecycleScroll : Widget
         int direction = SideOf(element);
         while (direction != 0 && SideOf(element) == direction)
         {
-            int before = element.GetIndex();
-            element.ArrangeIndex(direction * m_arrangeIndexValue);
+            // Sent past the last row of a short list, it would never be far enough out of view to come back.
+            int before = element.GetIndex(), step = direction * m_arrangeIndexValue;
+            if (before + step < Count)
+                element.ArrangeIndex(step);
             if (element.GetIndex() == before)
                 break;
         }

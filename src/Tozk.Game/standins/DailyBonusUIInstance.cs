@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-[WindowTemplate(nameof(DailyBonusUIInstance))] public sealed class DailyBonusUIInstance : UIInstance<DailyBonusUIInstance> { public void AutoDisplay() { } }

@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-[WindowTemplate(nameof(TodayGiftUIInstance))] public sealed class TodayGiftUIInstance : UIInstance<TodayGiftUIInstance> { }
