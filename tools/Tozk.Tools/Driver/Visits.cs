@@ -18,8 +18,7 @@ public static class Visits
         }
 
         (progress.chapter, progress.stage) = (chapter, stage);
-        PlayerData.Instance.ModifyRuby(650 - PlayerData.Instance.ruby);
-        PlayerData.Instance.ModifyCoin(3200 - PlayerData.Instance.coin);
+        FillWallet();
         PlayerData.Instance.Renew();
     }
 
@@ -31,6 +30,15 @@ public static class Visits
         game.UntilScene(ConstantData.SCENE_MAIN);
         game.Tick(2);
         InterfaceManager.Instance.CloseAll();
+
+        // Closing the daily bonus has collected it.
+        FillWallet();
         game.Wait(0.5f);
+    }
+
+    private static void FillWallet()
+    {
+        PlayerData.Instance.ModifyRuby(650 - PlayerData.Instance.ruby);
+        PlayerData.Instance.ModifyCoin(3200 - PlayerData.Instance.coin);
     }
 }

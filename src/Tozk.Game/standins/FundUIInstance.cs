@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-[WindowTemplate(nameof(FundUIInstance))] public sealed class FundUIInstance : UIInstance<FundUIInstance> { }
