@@ -12,7 +12,7 @@ internal sealed class BonusGallery : IGallerySet
             Attend(days: 3, total: 3);
             DailyBonusUIInstance.Instance.AutoDisplay();
         }),
-        Shot.InLobby("bonus-daily-taken", game =>
+        Shot.InLobby("bonus-daily-taken", _ =>
         {
             Bonuses.ModifyInitial(false);
             Attend(days: 1, total: 15);

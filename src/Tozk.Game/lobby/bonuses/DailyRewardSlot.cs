@@ -15,8 +15,8 @@ public sealed class DailyRewardSlot : SFXHandler
     private readonly Caption m_dayText = new(Theme.Small.OneLine());
     private readonly Slab m_slotBackgroundImage = new(COLOR_SLOT, Radius, 7);
     private readonly Image m_slotTitleImage = new();
-    private readonly Image m_receiveCoverImage = Ground.Plate(Theme.Ink.WithAlpha(0.45f), Radius);
-    private readonly ReceivedMark m_receiveImage = new(64);
+    private readonly Image m_receiveCoverImage = Ground.Plate(Theme.PanelBottom.WithAlpha(0.45f), Radius);
+    private readonly ReceivedMark m_receiveImage = new ReceivedMark(56).At(Anchor.Right, -10, -10);
     private readonly Widget m_dueHighlight;
     private readonly bool m_isGrand;
     private int m_holdingDay;

@@ -25,13 +25,13 @@ public sealed class FundSlotUnit : Widget
     public FundSlotUnit(Color track)
     {
         (COLOR_BACK_UNIT, COLOR_BACK_UNIT_LOCK) = (track, Color.Lerp(track, Theme.PanelBottom, 0.55f));
-        m_buttonImage.Face.Add(m_receiveText.Stretch(10, 0, 10, 0));
+        m_buttonImage.Face.Add(m_receiveText.Stretch(42, 0, 42, 0));
         this.Stretch().With(
             m_unitBackgroundImage.Stretch(),
             m_prizes.With(m_rewardBox).With(m_rewardUnit).Wide().Tall(102).At(Anchor.Top, 0, -8),
-            m_buttonImage.Wide(30).Tall(50).At(Anchor.Bottom, 0, 14),
+            m_buttonImage.Wide(18).Tall(50).At(Anchor.Bottom, 0, 14),
             m_receivedMark.At(Anchor.Bottom, 0, 16),
-            m_lock.Sized(44).At(Anchor.BottomLeft, 14, 20));
+            m_lock.Sized(34).At(Anchor.BottomLeft, 26, 25));
     }
 
     public void Set(RewardBox boxType, Reward? reward, ButtonUnit.ClickEvent? onBoxClick)

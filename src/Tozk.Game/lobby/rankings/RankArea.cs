@@ -61,9 +61,11 @@ public sealed partial class RankArea : Area
         (isWeekly ? ref m_currentWeeklyUserCount : ref m_currentManuallyUserCount) = Rows.Count;
         m_emptyNotice.Active = Rows.Count == 0;
         m_scroll.ControlScrollAct(Rows.Count > 0);
-        m_scroll.Pause();
         m_scroll.Show(Rows.Count);
         m_scroll.SetContentUpper();
+
+        // This replaces a jump that is still under way on the other board.
+        m_scroll.TranslateToTop();
         m_buttonController.Initialize(() => !m_scroll.IsTop(), () => !m_scroll.IsBottom());
         m_buttonController.Stop();
     }

@@ -9,7 +9,7 @@ public sealed partial class RankSlot
     private const float PIVOT_PREVIEW_Y_UPPER = 20;
 
     private readonly RewardBoxSlot m_rewardBox = new();
-    private readonly Caption m_rankText = new(Theme.Heading.In(Theme.QuietText).OneLine());
+    private readonly Caption m_rankText = new(Theme.Heading.OneLine());
     private readonly Caption m_nameText = new(Theme.Number.Left().OneLine());
     private readonly Caption m_scoreText = new(Theme.Number.Right().OneLine());
     private readonly Image m_slotImage = new() { KeepsAspect = false };
