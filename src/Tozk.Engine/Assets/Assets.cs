@@ -32,7 +32,8 @@ public static class Assets
     public static void DefineLabel(string label, Func<string, bool> rule) => Own.Labels[label] = rule;
 
     /// <summary>The keys of a label; none for a label that was not defined.</summary>
-    public static List<string> KeysOf(string label) => Own.Labels.TryGetValue(label, out var rule) ? [.. Keys.Where(rule)] : [];
+    public static List<string> KeysOf(string label) =>
+        Own.Labels.TryGetValue(label, out var rule) ? [.. Keys.Union(Own.Put.Keys).Where(rule)] : [];
 
     /// <summary>Gives a key another asset for this game only: a map under test, say.</summary>
     public static void Put(string key, object asset) => Own.Put[key] = asset;

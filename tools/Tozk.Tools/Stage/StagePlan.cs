@@ -50,7 +50,7 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
 
     private IEnumerable<string> RowsFromTop => Rows.Concat(Enumerable.Repeat(new string('.', Columns), LowestRow));
 
-    internal void PutMap()
+    public void PutMap()
     {
         if (Rows.Count == 0)
             return;
