@@ -15,13 +15,15 @@ public static class StageEndings
         game.Enter(plan);
     }
 
-    /// <summary>Shoots until the board is empty, and has the play end with that share of the target score if one is given.</summary>
+    /// <summary>Shoots at the lowest block until the board is empty, and has the play end with that share of the target score if one is given.</summary>
     public static void ClearStage(this GameDriver game, int? percent = null)
     {
         var stage = game.Stage;
-        for (int turn = 0; stage.status != GameStatus.RESULT; turn++)
+        while (stage.status != GameStatus.RESULT)
         {
-            game.Aim(turn % 2 == 0 ? 3 * turn : -3 * turn);
+            var lowest = BlockData.Pool.Where(block => block is { Active: true, isBlock: true }).MinBy(block => block.Position.Y);
+            var way = lowest?.Position - stage.LaunchPoint ?? Vector2.UnitY;
+            game.Aim(float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
             game.Until(() => stage.status is GameStatus.WAIT or GameStatus.RESULT);
             if (GameScene.isClear() && percent is { } share)
                 stage.score = (int)MathF.Round(stage.targetScore * share / 100f);

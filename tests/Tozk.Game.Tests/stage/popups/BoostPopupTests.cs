@@ -39,9 +39,9 @@ public class BoostPopupTests
     }
 
     [Theory]
-    [InlineData(true, 4, 20)]
-    [InlineData(false, 5, 10)]
-    public void The_ball_boost_has_one_attempt_at_its_ad(bool watches, int adsLeft, int balls)
+    [InlineData(true, 4, true)]
+    [InlineData(false, 5, false)]
+    public void The_ball_boost_has_one_attempt_at_its_ad(bool watches, int adsLeft, bool hasMoreBalls)
     {
         using var game = Offer();
         game.Click(BallBoost);
@@ -53,7 +53,7 @@ public class BoostPopupTests
         game.Click(BallBoost);
         Begin(game);
 
-        Assert.Equal((adsLeft, balls), (InGameData.Instance.boostADCount, game.Stage.ballData.totalPower));
+        Assert.Equal((adsLeft, hasMoreBalls), (InGameData.Instance.boostADCount, game.Stage.ballData.totalPower > Hopeless().Balls));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class ContinueTests
     private const string RubyButton = nameof(FailPopup.rubyGoonBtnCallback);
 
     [Theory]
-    [MemberData(nameof(EachMode), MemberType = typeof(PopupFixture))]
+    [MemberData(nameof(StageFixture.Modes), MemberType = typeof(StageFixture))]
     public void A_lost_stage_goes_on_for_an_ad_then_for_ruby_and_is_given_up(ContentsType mode)
     {
         var plan = Hopeless(mode);

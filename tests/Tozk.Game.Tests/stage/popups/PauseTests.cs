@@ -5,7 +5,7 @@ namespace Tozk.Game.Tests;
 public class PauseTests
 {
     [Theory]
-    [MemberData(nameof(EachMode), MemberType = typeof(PopupFixture))]
+    [MemberData(nameof(StageFixture.Modes), MemberType = typeof(StageFixture))]
     public void Pausing_at_every_tick_of_a_play_only_delays_it(ContentsType mode)
     {
         using var game = Start(Hopeless(mode));

@@ -6,8 +6,6 @@ internal static class PopupFixture
     public const int Ruby = 650;
     public const int Coin = 3200;
 
-    public static TheoryData<ContentsType> EachMode => [ContentsType.Normal, ContentsType.Bonus, ContentsType.Line];
-
     public static string? TopPopup => UIManager.Instance.PeekPopup()?.Name;
 
     public static (int Ruby, int Coin) Gains => (PlayerData.Instance.ruby - Ruby, PlayerData.Instance.coin - Coin);

@@ -14,7 +14,7 @@ public class ResultTests
     [InlineData(ContentsType.Line, 100, 3, 30, 150, 3, 15)]
     public void A_first_clear_is_shown_paid_and_saved(ContentsType mode, int percent, int stars, int ruby, int coin, int chapter, int next)
     {
-        var plan = Winnable(mode) with { Rows = ["111111111", "111111111"], Balls = 60 };
+        var plan = Winnable(mode) with { Rows = [.. Enumerable.Repeat("...111...", 4)], Balls = 60 };
         using var game = Start(plan);
         game.ClearStage(percent);
         int score = game.Stage.score;
