@@ -8,11 +8,10 @@ public class TutorialPopupTests
     public void A_stage_shows_its_own_page_and_the_pause_menu_all_of_them()
     {
         const int Page = 2;
-        using var game = GameDriver.InStage(Hopeless());
+        using var game = GameDriver.Empty();
         var table = new TutorialTable { Chapter = 3, Stage = 5, TitleID = TextId.SpeedTitle, textIDData = TextId.SpeedQuestion };
         Assets.Put($"Tutorial/{Page}.asset", table);
-        TutorialManager.Instance.Init();
-        game.Tick(3);
+        game.Enter(Hopeless());
         Scenes.Load(ConstantData.SCENE_GAME_NORMAL);
         game.UntilShown("Faster balls");
         Assert.False(game.IsShown("rightBtnCallback"));
