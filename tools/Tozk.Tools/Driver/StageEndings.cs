@@ -3,7 +3,9 @@ namespace Tozk.Tools;
 /// <summary>Short cuts to the end of a stage, for the pictures and tests of what follows it.</summary>
 public static class StageEndings
 {
-    /// <summary>Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.</summary>
+    /// <summary>
+    /// Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.
+    /// </summary>
     public static void EnterWithServices(this GameDriver game, StagePlan plan)
     {
         game.Advance(plan.Chapter, plan.Stage);
@@ -15,7 +17,10 @@ public static class StageEndings
         game.Enter(plan);
     }
 
-    /// <summary>Shoots at the lowest block until the board is empty, and has the play end with that share of the target score if one is given.</summary>
+    /// <summary>
+    /// Shoots at the lowest block until the board is empty, and has the play end with that share of the target score if one is
+    /// given.
+    /// </summary>
     public static void ClearStage(this GameDriver game, int? percent = null)
     {
         var stage = game.Stage;

@@ -3,7 +3,9 @@ namespace Tozk.Tools;
 /// <summary>Every popup of a stage, each reached as a player would where one can be.</summary>
 internal sealed class PopupGallery : IGallerySet
 {
-    private static readonly StagePlan s_easy = new() { Chapter = 3, Stage = 12, Rows = ["..11111..", "111111111", "..11111.."], Balls = 50 };
+    private static readonly StagePlan s_easy =
+        new() { Chapter = 3, Stage = 12, Rows = ["..11111..", "111111111", "..11111.."], Balls = 50 };
+
     private static readonly StagePlan s_lost = s_easy with { Rows = ["9...1...9"], LowestRow = 1, Hp = 500 };
     private static readonly StagePlan s_streak = s_lost with { Prepare = ArmWinStreak };
 
@@ -46,7 +48,7 @@ internal sealed class PopupGallery : IGallerySet
         FromPause(s_easy, "retry", nameof(PausePopup.retryBtnCallback)),
         FromPause(s_easy, "tutorial", nameof(PausePopup.helpBtnCallback)),
         In(s_streak with { OffersBoosts = true }, "boost", _ => { }),
-        In(s_easy with { OffersBoosts = true, Prepare = StockBoosts }, "boost-chosen", game => game.Click($"{Boost.Type.Add_Laser_Object}")),
+        In(s_easy with { OffersBoosts = true, Prepare = StockBoosts }, "boost-chosen", game => game.Click("Add_Laser_Object")),
         In(s_streak with { OffersBoosts = true }, "win-bonus", game => game.Click("WinBonusInfo")),
         In(s_easy, "notice", _ => Notice.Draw(() => { })),
         .. s_plain.Select(popup => In(s_easy, popup.Name, _ => UIManager.Instance.showPopup(popup.Asset))),
@@ -76,13 +78,12 @@ internal sealed class PopupGallery : IGallerySet
         game.Click(button);
     });
 
-    private static Shot In(StagePlan plan, string name, Action<GameDriver> arrange, float settle = 1.2f) => new($"popup-{name}", game =>
-    {
-        game.EnterWithServices(plan);
-        arrange(game);
-        game.Wait(settle);
-    })
-    {
-        Setup = GameSetup.Empty,
-    };
+    private static Shot In(StagePlan plan, string name, Action<GameDriver> arrange, float settle = 1.2f) =>
+        new($"popup-{name}", game =>
+        {
+            game.EnterWithServices(plan);
+            arrange(game);
+            game.Wait(settle);
+        })
+        { Setup = GameSetup.Empty };
 }

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>What the popups of a stage share: the running stage, the click of leaving, the Enter key and the close action.</summary>
+/// <summary>
+/// What the popups of a stage share: the running stage, the click of leaving, the Enter key and the close action.
+/// </summary>
 public abstract class StagePopup : UIScreen
 {
     /// <summary>The stage of the popup's scene, which it keeps while that scene is taken down.</summary>

@@ -30,7 +30,8 @@ public class BoostPopupTests
     public void The_stock_pays_for_a_boost_that_is_on_unless_its_buff_runs(bool hasBuff, int clicks, int left, int used)
     {
         const Boost.Type Laser = Boost.Type.Add_Laser_Object;
-        using var game = Offer(Laser, owned: 2, hasBuff ? () => BuffManager.Instance.AddBuff(Enums.Buffs.E_Boost_Lazer, 5) : null);
+        static void GrantBuff() => BuffManager.Instance.AddBuff(Enums.Buffs.E_Boost_Lazer, 5);
+        using var game = Offer(Laser, owned: 2, hasBuff ? GrantBuff : null);
         for (int click = 0; click < clicks; click++)
             game.Click($"{Laser}");
         Begin(game);
@@ -53,7 +54,8 @@ public class BoostPopupTests
         game.Click(BallBoost);
         Begin(game);
 
-        Assert.Equal((adsLeft, hasMoreBalls), (InGameData.Instance.boostADCount, game.Stage.ballData.totalPower > Hopeless().Balls));
+        Assert.Equal(adsLeft, InGameData.Instance.boostADCount);
+        Assert.Equal(hasMoreBalls, game.Stage.ballData.totalPower > Hopeless().Balls);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public class ContinueTests
         game.Wait(2);
 
         Assert.Equal(UIScreens.POPUP_STORE, TopPopup);
-        Assert.Equal((GameStatus.RESULT, 99, 5), (game.Stage.status, PlayerData.Instance.ruby, InGameData.Instance.continueADCount));
+        Assert.Equal(GameStatus.RESULT, game.Stage.status);
+        Assert.Equal((99, 5), (PlayerData.Instance.ruby, InGameData.Instance.continueADCount));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class ResultTests
     [InlineData(ContentsType.Bonus, 99, 2, 25, 75, 4, 1)]
     [InlineData(ContentsType.Bonus, 100, 3, 50, 150, 4, 1)]
     [InlineData(ContentsType.Line, 100, 3, 30, 150, 3, 15)]
-    public void A_first_clear_is_shown_paid_and_saved(ContentsType mode, int percent, int stars, int ruby, int coin, int chapter, int next)
+    public void A_first_clear_is_shown_paid_and_saved(
+        ContentsType mode, int percent, int stars, int ruby, int coin, int chapter, int next)
     {
         var plan = Winnable(mode) with { Rows = [.. Enumerable.Repeat("...111...", 4)], Balls = 60 };
         using var game = Start(plan);

@@ -28,5 +28,6 @@ public sealed partial class BoostButton
         _ => Icons.BoostBall,
     };
 
-    private void ShowTag(Sprite? icon, string text) => (m_tag.Icon.Sprite, m_tag.Icon.Active, m_tag.Text) = (icon, icon is not null, text);
+    private void ShowTag(Sprite? icon, string text) =>
+        (m_tag.Icon.Sprite, m_tag.Icon.Active, m_tag.Text) = (icon, icon is not null, text);
 }

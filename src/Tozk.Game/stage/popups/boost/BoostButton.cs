@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Switches one boost for the coming play, and shows its stock, its price, its ad or the time left of its buff.</summary>
+/// <summary>
+/// Switches one boost for the coming play, and shows its stock, its price, its ad or the time left of its buff.
+/// </summary>
 public sealed partial class BoostButton : Clickable
 {
     private const int MostShown = 99;

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>A heart that floats off a cost badge before a play is started. Meanwhile it keeps the pointer from its popup.</summary>
+/// <summary>
+/// A heart that floats off a cost badge before a play is started. Meanwhile it keeps the pointer from its popup.
+/// </summary>
 public sealed class HeartFlight : Widget
 {
     private const int Frames = 30;

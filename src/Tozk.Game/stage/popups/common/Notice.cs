@@ -21,7 +21,9 @@ public sealed class Notice : Canvas
 
     public static bool IsActive => Scenes.Find<Notice>()?.m_panel.Active == true;
 
-    /// <summary>Shows the scene's notice and says whether it has one. Its button only runs the action, and closes nothing.</summary>
+    /// <summary>
+    /// Shows the scene's notice and says whether it has one. Its button only runs the action, and closes nothing.
+    /// </summary>
     public static bool Draw(Action action)
     {
         if (Scenes.Find<Notice>() is not { } notice)

@@ -27,10 +27,12 @@ public sealed class PreviewRewardPopup : StagePopup
     public void DisplayToLower(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         DisplayAmountToLower(reward is { Count: > 0 } ? reward : null, parent, x, y, onCloseCallback);
 
-    public void DisplayAmountToUpper(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
+    public void DisplayAmountToUpper(
+        Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         Show(reward, parent.Position + new Vector2(x, y), RATIO_PIVOT_UPPER);
 
-    public void DisplayAmountToLower(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
+    public void DisplayAmountToLower(
+        Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         Show(reward, parent.Position + new Vector2(x, y), -RATIO_PIVOT_LOWER);
 
     private void Show(Reward? reward, Vector2 point, float heightsAbove)

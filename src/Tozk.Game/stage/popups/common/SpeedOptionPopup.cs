@@ -8,7 +8,11 @@ public sealed class SpeedOptionPopup : StagePopup
     {
         new Image(Icons.Speed) { Color = Theme.Gold }.Sized(128).Breathing(),
         new Paragraph(TextId.SpeedQuestion),
-        new ButtonRow { Button.Neutral(TextId.NoticeNo, xBtnCallback).Silent(), Button.Main(TextId.NoticeYes, oBtnCallback).Silent() },
+        new ButtonRow
+        {
+            Button.Neutral(TextId.NoticeNo, xBtnCallback).Silent(),
+            Button.Main(TextId.NoticeYes, oBtnCallback).Silent(),
+        },
     });
 
     public void oBtnCallback() => Answer(isFaster: true);

@@ -23,7 +23,8 @@ public sealed class StakesRow : Column
         var (chapter, index) = (stage.chapterNumber, stage.stageNumber);
         bool lacksStars = InGameData.Instance.GetStar(chapter, index) != InGameData.MaxStar;
         m_winstepIcon.Active = stage is { keepWinStackActive: true, keepWinStack: > 0 };
-        m_rankingIcon.Active = stage.type == ContentsType.Normal && RankingManager.Instance.isPossibleWeeklyUpdate(chapter, index);
+        m_rankingIcon.Active =
+            stage.type == ContentsType.Normal && RankingManager.Instance.isPossibleWeeklyUpdate(chapter, index);
         m_hammerIcon.Active = stage.type != ContentsType.Line && lacksStars && stage.coin > 0;
         Active = m_winstepIcon.Active || m_rankingIcon.Active || m_hammerIcon.Active;
     }

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Offers a stage's first continue for an ad, a few times a day, and counts down to the next day when those are used.</summary>
+/// <summary>
+/// Offers a stage's first continue for an ad, a few times a day, and counts down to the next day when those are used.
+/// </summary>
 public sealed class ContinueADButton : Button
 {
     private static readonly TimeSpan s_second = TimeSpan.FromSeconds(1);

@@ -8,7 +8,8 @@ public sealed class FailPopup : StagePopup
 
     private readonly Caption failText = new Paragraph("");
     private readonly Amount costText = new Amount(Icons.Ruby).OnPill();
-    private readonly Widget defaultIcon = new Widget { Ground.Glow(Theme.Second, 260), new Image(Icons.ItemSweep).Stretch() }.Sized(132);
+    private readonly Widget defaultIcon =
+        new Widget { Ground.Glow(Theme.Second, 260), new Image(Icons.ItemSweep).Stretch() }.Sized(132);
     private readonly StakesRow m_stakes = new();
     private readonly ContinueADButton adButton;
 

@@ -13,14 +13,13 @@ public sealed partial class PausePopup
 
     public PausePopup()
     {
-        PauseSwitch sound = new(
-            ConstantData.KEY_SOUND, (Icons.Sound, Icons.SoundOff), (TextId.PauseSound, TextId.PauseSound), effectSoundBtnCallback);
-        m_music = new(
-            ConstantData.KEY_SOUND_BG, (Icons.Music, Icons.MusicOff), (TextId.PauseMusic, TextId.PauseMusic), bgSoundBtnCallback);
+        PauseSwitch sound = new(ConstantData.KEY_SOUND, (Icons.Sound, Icons.SoundOff), effectSoundBtnCallback, TextId.PauseSound);
+        m_music = new(ConstantData.KEY_SOUND_BG, (Icons.Music, Icons.MusicOff), bgSoundBtnCallback, TextId.PauseMusic);
         m_effects = new(
-            ConstantData.KEY_EFFECT, (Icons.Effects, Icons.EffectsOff), (TextId.PauseEffectsOn, TextId.PauseEffectsOff), effectBtnCallback);
+            ConstantData.KEY_EFFECT, (Icons.Effects, Icons.EffectsOff), effectBtnCallback,
+            TextId.PauseEffectsOn, TextId.PauseEffectsOff);
         m_vibration = new(
-            ConstantData.KEY_HANDHELD, (Icons.Vibrate, Icons.VibrateOff), (TextId.PauseVibration, TextId.PauseVibration), vibrationBtnCallback);
+            ConstantData.KEY_HANDHELD, (Icons.Vibrate, Icons.VibrateOff), vibrationBtnCallback, TextId.PauseVibration);
         m_vibration.Active = !SupportTools.IsGPGPlatform();
 
         var dialog = Add(new Dialog(TextId.PauseTitle, exitBtnCallback, titleColor: Theme.Second)

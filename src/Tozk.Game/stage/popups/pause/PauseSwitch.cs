@@ -9,9 +9,9 @@ internal sealed class PauseSwitch : Column
     private readonly Button m_button;
     private readonly Caption m_label;
 
-    public PauseSwitch(string key, (Sprite On, Sprite Off) icons, (int On, int Off) names, Action onClick) : base(4)
+    public PauseSwitch(string key, (Sprite On, Sprite Off) icons, Action onClick, int name, int? offName = null) : base(4)
     {
-        (m_key, m_icons, m_names) = (key, icons, names);
+        (m_key, m_icons, m_names) = (key, icons, (name, offName ?? name));
         m_button = Add(Button.Square(icons.On, onClick).Sized(104, 100).Silent());
         m_label = Add(new Caption(Theme.Note).Sized(128, 52));
         m_button.Clicked += Refresh;

@@ -23,9 +23,8 @@ internal sealed class BrokenHeart : Widget
         public override void Paint(Sketch sketch)
         {
             float edge = IsLeft ? 0 : Side;
-            sketch.Clipped(
-                [new(edge, 0), new(80, 0), new(80, 36), new(66, 62), new(94, 84), new(70, 110), new(80, 134), new(80, Side), new(edge, Side)],
-                () => sketch.Sprite(Icons.Heart, sketch.Bounds));
+            Vector2[] crack = [new(80, 0), new(80, 36), new(66, 62), new(94, 84), new(70, 110), new(80, 134), new(80, Side)];
+            sketch.Clipped([new(edge, 0), .. crack, new(edge, Side)], () => sketch.Sprite(Icons.Heart, sketch.Bounds));
         }
     }
 }

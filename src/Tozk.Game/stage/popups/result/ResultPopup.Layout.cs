@@ -6,7 +6,8 @@ public sealed partial class ResultPopup
 
     private readonly Widget m_celebration = new Widget
     {
-        new Widget { UIEffects.GlowRays(2000, Theme.Rim), Ground.Glow(Theme.Gold.WithAlpha(0.55f), 640) }.At(Anchor.Center, 0, 380),
+        new Widget { UIEffects.GlowRays(2000, Theme.Rim), Ground.Glow(Theme.Gold.WithAlpha(0.55f), 640) }
+            .At(Anchor.Center, 0, 380),
         UIEffects.Confetti(),
     }.Stretch().Hidden();
 
@@ -39,7 +40,8 @@ public sealed partial class ResultPopup
             m_title,
             new Column { stageText, scoreText, new Row(14) { percentText, newRecord } },
             rewardBox,
-            new Clickable(winbonusInfoBtnCallback) { m_winStack, winstepUpParticle }.Wide(Theme.Margin).Tall(96).Named("WinBonusInfo"),
+            new Clickable(winbonusInfoBtnCallback) { m_winStack, winstepUpParticle }
+                .Wide(Theme.Margin).Tall(96).Named("WinBonusInfo"),
             (m_boostRow = new Row { boostToggle, new Caption(TextId.ResultOfferBoosts, Theme.Quiet) { MaxWidth = 440 } }),
             new ButtonRow
             {

@@ -69,6 +69,8 @@ public sealed partial class ResultPopup : StagePopup
             (Open(UIScreens.POPUP_PREVIEW_REWARD) as PreviewRewardPopup)?.DisplayToLower(reward, m_stars[index]);
     }
 
+    public void DisplayBuff() => rewardBox.DisplayBuff();
+
     public override bool backkey()
     {
         if (!m_heartFlight.IsFlying)
@@ -183,5 +185,6 @@ public sealed partial class ResultPopup : StagePopup
     }
 
     // A popup is also disabled when its scene goes, and nothing may be opened then.
-    private void OpenThen(string name, Action? then) => Open(name)?.onDisableAction = () => (ActiveInHierarchy ? then : null)?.Invoke();
+    private void OpenThen(string name, Action? then) =>
+        Open(name)?.onDisableAction = () => (ActiveInHierarchy ? then : null)?.Invoke();
 }

@@ -12,8 +12,11 @@ internal sealed class ResultRewards : Widget
     {
         var buffIcon = new Image(Icons.DoubleRuby).Sized(44).Hidden();
         m_buffTimer.Shown += isShown => buffIcon.Active = isShown;
-        this.Wide(Theme.Margin).Tall(108).With(Ground.Well(), m_rewardParent, new Row { buffIcon, m_buffTimer }.At(Anchor.TopLeft, -18, 24));
+        var buffCorner = new Row { buffIcon, m_buffTimer }.At(Anchor.TopLeft, -18, 24);
+        this.Wide(Theme.Margin).Tall(108).With(Ground.Well(), m_rewardParent, buffCorner);
     }
+
+    public void DisplayBuff() => m_buffTimer.Refresh();
 
     public void Show(StageClear clear)
     {

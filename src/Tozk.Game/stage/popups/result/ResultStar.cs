@@ -44,6 +44,7 @@ public sealed class ResultStar : Clickable
     {
         float height = 1 - Ease.In(Ease.Phase(seconds, 0, FallSeconds));
         float squash = Ease.Pulse(Ease.Phase(seconds, FallSeconds, WholeSeconds));
-        (m_star.Scale, m_star.Rotation, m_star.Alpha) = (new Vector2(1 + 1.6f * height - 0.14f * squash), 40 * height, 1 - height);
+        m_star.Scale = new Vector2(1 + 1.6f * height - 0.14f * squash);
+        (m_star.Rotation, m_star.Alpha) = (40 * height, 1 - height);
     }
 }

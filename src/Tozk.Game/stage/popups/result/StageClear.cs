@@ -46,7 +46,8 @@ internal sealed class StageClear
 
     /// <summary>How far up among all players the score is said to lie, in percent.</summary>
     public float Percentile =>
-        m_stage.type != ContentsType.Normal || Util.Parse.GetStageType(m_played.X, m_played.Y) is StageType.E_Puzzle or StageType.E_Tutorial
+        m_stage.type != ContentsType.Normal
+        || Util.Parse.GetStageType(m_played.X, m_played.Y) is StageType.E_Puzzle or StageType.E_Tutorial
             ? TopPercentile
             : Progress.GetPercentWithScore(m_stage.targetScore, m_stage.score);
 
@@ -56,9 +57,10 @@ internal sealed class StageClear
 
     private string StageText => AnalyticsUtility.StageText(m_played.X, m_played.Y);
 
-    public static Vector2Int StageAfter(GameScene stage) => stage.stageNumber < Progress.GetStageCountFromChapter(stage.chapterNumber)
-        ? new(stage.chapterNumber, stage.stageNumber + 1)
-        : new(stage.chapterNumber + 1, 1);
+    public static Vector2Int StageAfter(GameScene stage) =>
+        stage.stageNumber < Progress.GetStageCountFromChapter(stage.chapterNumber)
+            ? new(stage.chapterNumber, stage.stageNumber + 1)
+            : new(stage.chapterNumber + 1, 1);
 
     public static StageClear Settle(GameScene stage, int stars)
     {

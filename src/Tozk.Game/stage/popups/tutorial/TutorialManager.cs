@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Knows the tutorial's pages: their records (<c>Tutorial/N.asset</c>), their clips, and the stage that shows each.</summary>
+/// <summary>
+/// Knows the tutorial's pages: their records (<c>Tutorial/N.asset</c>), their clips, and the stage that shows each.
+/// </summary>
 public sealed class TutorialManager : Component
 {
     public const int MinIndex = 1;
