@@ -17,7 +17,7 @@ public static class LabelCheck
 
     private static string? FaultOf(ShownWidget shown)
     {
-        if (shown.Widget is not Label { Text.Length: > 0 } label)
+        if (shown.Widget is not Label { Text.Length: > 0 } label || label.Scale == Vector2.Zero)
             return null;
         float size = label.FittedSize * MathF.Sqrt(Math.Abs(label.WorldMatrix.GetDeterminant()));
         if (size < SmallestSize - Slack)
