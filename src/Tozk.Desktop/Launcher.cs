@@ -11,8 +11,6 @@ internal static class Launcher
     {
         try
         {
-            if (string.IsNullOrWhiteSpace(launch.DataFolder))
-                throw new LaunchException("--data-dir needs the name of a folder.");
             var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
             using var folderLock = FolderLock.Take(launch.DataFolder);
             using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);

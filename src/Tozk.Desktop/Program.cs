@@ -16,6 +16,15 @@ var configFile = new Option<string>("--config") { Description = "A JSON file of 
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
 var debug = new Option<bool>("--debug") { Description = "Offer the developer panels and show the log on the console." };
 
+foreach (var path in new[] { dataFolder, servicesFolder, configFile })
+{
+    path.Validators.Add(given =>
+    {
+        if (given.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            given.AddError($"{path.Name} needs a path.");
+    });
+}
+
 var command = new RootCommand("Tozk, a ball-and-block puzzle game.") { dataFolder, servicesFolder, configFile, software, debug };
 command.SetAction(parsed => Launcher.Run(new LaunchOptions(
     parsed.GetRequiredValue(dataFolder),

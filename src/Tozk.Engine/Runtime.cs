@@ -39,12 +39,15 @@ public sealed class Runtime : IDisposable
 
     internal ObjectTree Tree { get; } = new();
 
-    /// <summary>This game's one instance of <typeparamref name="T"/>, made on first use: the home of all "static" state.</summary>
+    /// <summary>
+    /// This game's one instance of <typeparamref name="T"/>, made on first use: the home of all "static" state.
+    /// </summary>
     public static T Local<T>() where T : class, new() => Current.GetLocal<T>();
 
     /// <summary>An outside service that the host provided.</summary>
     public static T Service<T>() where T : class =>
-        (T?)Current.m_services.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"No {typeof(T).Name} provided.");
+        (T?)Current.m_services.GetValueOrDefault(typeof(T))
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} provided.");
 
     public static void Quit() => Current.QuitRequested = true;
 

@@ -9,7 +9,8 @@ internal sealed class AssetIndex
 {
     private const string AliasFile = "aliases.json";
     private const string AtlasFolder = "SpriteAtlas/";
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<string, Lazy<AssetIndex>> s_indexes = new();
 
@@ -18,7 +19,8 @@ internal sealed class AssetIndex
         if (Directory.Exists(folder))
             AddFiles(folder);
         string[] fileKeys = [.. Files.Keys.Order(StringComparer.Ordinal)];
-        foreach (var template in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(type => TemplatesOf(type, fileKeys)))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes());
+        foreach (var template in types.SelectMany(type => TemplatesOf(type, fileKeys)))
             Templates.Add(template.Key, template);
         Keys = [.. fileKeys.Concat(Templates.Keys).Order(StringComparer.Ordinal)];
     }
@@ -35,7 +37,8 @@ internal sealed class AssetIndex
 
     private static string KeyOf(string file)
     {
-        if (file.StartsWith(AtlasFolder, StringComparison.Ordinal) && file.LastIndexOf('/') is var slash && slash > AtlasFolder.Length)
+        if (file.StartsWith(AtlasFolder, StringComparison.Ordinal)
+            && file.LastIndexOf('/') is var slash && slash > AtlasFolder.Length)
             return $"{file[..slash]}.spriteatlas[{Path.GetFileNameWithoutExtension(file)}]";
         return Path.GetExtension(file) switch
         {
@@ -56,7 +59,8 @@ internal sealed class AssetIndex
                 yield return new Template(mark.Key, method.CreateDelegate<Func<Component>>());
             if (!method.IsDefined(typeof(TemplatesAttribute)))
                 continue;
-            foreach (var template in method.Invoke(null, method.GetParameters().Length == 0 ? [] : [fileKeys]) as IEnumerable<Template> ?? [])
+            object? made = method.Invoke(null, method.GetParameters().Length == 0 ? [] : [fileKeys]);
+            foreach (var template in made as IEnumerable<Template> ?? [])
                 yield return template;
         }
     }

@@ -23,7 +23,8 @@ public static class Assets
 
     private static State Own => Runtime.Local<State>();
 
-    public static bool Exists(string key) => Own.Index.Files.ContainsKey(key) || Own.Index.Templates.ContainsKey(key) || Own.Put.ContainsKey(key);
+    public static bool Exists(string key) =>
+        Own.Index.Files.ContainsKey(key) || Own.Index.Templates.ContainsKey(key) || Own.Put.ContainsKey(key);
 
     /// <summary>The file behind a key, for those that decode it themselves.</summary>
     public static string? PathOf(string key) => Own.Index.Files.GetValueOrDefault(key);
@@ -68,7 +69,8 @@ public static class Assets
         _ => new TextAsset(key, File.ReadAllText(path)),
     };
 
-    private static string NameOf(string key) => key.EndsWith(']') ? key[(key.IndexOf('[') + 1)..^1] : Path.GetFileNameWithoutExtension(key);
+    private static string NameOf(string key) =>
+        key.EndsWith(']') ? key[(key.IndexOf('[') + 1)..^1] : Path.GetFileNameWithoutExtension(key);
 
     private static T? ReadData<T>(string key, string path) where T : class
     {

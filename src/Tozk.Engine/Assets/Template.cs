@@ -20,7 +20,9 @@ public sealed class Template(string key, Func<Component> build)
     public Component Instantiate(Component? parent = null) => parent is null ? Scenes.Add(Build()) : parent.Add(Build());
 }
 
-/// <summary>Puts a component class with a parameterless constructor, or a static method that builds one, into the catalogue.</summary>
+/// <summary>
+/// Puts a component class with a parameterless constructor, or a static method that builds one, into the catalogue.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Method, AllowMultiple = true, Inherited = false)]
 public class TemplateAttribute(string key) : Attribute
 {

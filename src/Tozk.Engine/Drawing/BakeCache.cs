@@ -11,7 +11,9 @@ internal readonly record struct Tint(uint Rgb, bool IsSilhouette)
         SKColorFilter.CreateBlendMode(Rgb, IsSilhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
 }
 
-/// <summary>A sprite's picture at one size in pixels, with <paramref name="Margin"/> more pixels on each side for its bleed.</summary>
+/// <summary>
+/// A sprite's picture at one size in pixels, with <paramref name="Margin"/> more pixels on each side for its bleed.
+/// </summary>
 internal sealed record Bake(Sprite Sprite, Vector2 Size, Vector2 Pixels, Vector2 Margin, SKImage Image)
 {
     public long LastUse { get; set; }
@@ -24,7 +26,9 @@ internal sealed record Bake(Sprite Sprite, Vector2 Size, Vector2 Pixels, Vector2
     public long Bytes => ImageBytes * (1 + Tints.Count);
 }
 
-/// <summary>Bakes each sprite on first use at a size, and lets go of the pictures that were unused longest when memory is tight.</summary>
+/// <summary>
+/// Bakes each sprite on first use at a size, and lets go of the pictures that were unused longest when memory is tight.
+/// </summary>
 internal sealed class BakeCache : IDisposable
 {
     private const long Budget = 32 << 20;
@@ -40,7 +44,8 @@ internal sealed class BakeCache : IDisposable
     public static SKImage Render(SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin)
     {
         var whole = pixels + 2 * margin;
-        using var bitmap = new SKBitmap(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap =
+            new SKBitmap(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -125,7 +130,8 @@ internal sealed class BakeCache : IDisposable
     {
         // What the last frame showed stays, whatever it costs.
         m_bakes.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        while (m_bakes is [.., var oldest] && oldest.LastUse < m_frame && (m_bytes > Budget * 3 / 4 || m_bakes.Count > MostBakes * 3 / 4))
+        while (m_bakes is [.., var oldest] && oldest.LastUse < m_frame
+            && (m_bytes > Budget * 3 / 4 || m_bakes.Count > MostBakes * 3 / 4))
         {
             Release(oldest);
             m_bakes.RemoveAt(m_bakes.Count - 1);

@@ -16,10 +16,14 @@ internal struct DrawItem : IComparable<DrawItem>
     public bool IgnoresPointer;
 
     public readonly int CompareTo(DrawItem other) =>
-        Layer != other.Layer ? Layer - other.Layer : Order != other.Order ? Order.CompareTo(other.Order) : Sequence - other.Sequence;
+        Layer != other.Layer ? Layer - other.Layer
+        : Order != other.Order ? Order.CompareTo(other.Order)
+        : Sequence - other.Sequence;
 }
 
-/// <summary>The visuals of a moment from back to front. Drawing and the pointer read the same list, so they always agree.</summary>
+/// <summary>
+/// The visuals of a moment from back to front. Drawing and the pointer read the same list, so they always agree.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<DrawItem> m_items = [];

@@ -23,5 +23,6 @@ public sealed record Halo : Figure
 {
     public override void Paint(Sketch sketch) => sketch.Oval(
         sketch.Bounds,
-        Brush.Radial(Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0)).At(0, 0.4f, 0.72f, 1));
+        Brush.Radial(Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0))
+            .At(0, 0.4f, 0.72f, 1));
 }

@@ -53,7 +53,8 @@ public static class FrameRenderer
     private static void DrawVisual(Painter painter, Visual visual, in DrawItem item, in Matrix3x2 toPixels, Rect? clip)
     {
         const float Overhang = 24;
-        if (item.Clip is { } visible && visual is Widget widget && !widget.Rect.Inset(-Overhang).Transform(item.Matrix).Overlaps(visible))
+        if (item.Clip is { } visible && visual is Widget widget
+            && !widget.Rect.Inset(-Overhang).Transform(item.Matrix).Overlaps(visible))
             return;
 
         (painter.Matrix, painter.Alpha, painter.PixelsPerUnit) = (item.Matrix * toPixels, item.Alpha, toPixels.M11);

@@ -56,7 +56,8 @@ public sealed class Painter
         Blit(sprite, rect.Size, Matrix3x2.CreateTranslation(rect.Center) * Matrix, tint, blend);
 
     /// <summary>Draws the sprite scaled and turned (degrees counter-clockwise) about its centre.</summary>
-    public void Draw(Sprite sprite, Vector2 center, Vector2 size, Vector2 scale, float rotation, Color tint, Blend blend = Blend.Normal)
+    public void Draw(
+        Sprite sprite, Vector2 center, Vector2 size, Vector2 scale, float rotation, Color tint, Blend blend = Blend.Normal)
     {
         var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
         local.Translation = center;

@@ -1,6 +1,8 @@
 namespace Tozk.Engine;
 
-/// <summary>The one transform between a window's pixels (y down) and the screen's units (y up), for drawing and pointer alike.</summary>
+/// <summary>
+/// The one transform between a window's pixels (y down) and the screen's units (y up), for drawing and pointer alike.
+/// </summary>
 public readonly struct ScreenFit
 {
     public ScreenFit(int pixelWidth, int pixelHeight)

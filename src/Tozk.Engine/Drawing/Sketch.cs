@@ -117,7 +117,8 @@ public sealed class Sketch
     private static SKShader? ShaderFor(Brush brush, SKRect bounds)
     {
         var colors = Array.ConvertAll(brush.Colors, color => color.ToSkia());
-        var unitToBounds = SKMatrix.CreateScaleTranslation(Math.Max(bounds.Width, 1e-3f), Math.Max(bounds.Height, 1e-3f), bounds.Left, bounds.Top);
+        var unitToBounds = SKMatrix.CreateScaleTranslation(
+            Math.Max(bounds.Width, 1e-3f), Math.Max(bounds.Height, 1e-3f), bounds.Left, bounds.Top);
         const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
         return brush.Kind switch
         {

@@ -1,6 +1,8 @@
 namespace Tozk.Engine;
 
-/// <summary>A picture from an SVG file, a bitmap or a <see cref="Figure"/>. Nothing is read or painted until it is needed.</summary>
+/// <summary>
+/// A picture from an SVG file, a bitmap or a <see cref="Figure"/>. Nothing is read or painted until it is needed.
+/// </summary>
 public sealed class Sprite
 {
     private const int TurnSteps = 32;

@@ -66,6 +66,7 @@ internal sealed class BitmapSource(Func<byte[]> read) : SpriteSource
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         if (m_image.Value is { } image)
-            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }

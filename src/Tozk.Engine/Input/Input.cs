@@ -60,7 +60,8 @@ public static class Input
     public static void SendPress(Vector2 position, int button = 0, bool isTouch = false) =>
         Own.Queue.Enqueue(new Event(Kind.Press, position, button, isTouch));
 
-    public static void SendRelease(Vector2 position, int button = 0) => Own.Queue.Enqueue(new Event(Kind.Release, position, button));
+    public static void SendRelease(Vector2 position, int button = 0) =>
+        Own.Queue.Enqueue(new Event(Kind.Release, position, button));
 
     public static void SendWheel(float notches) => Own.Queue.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 

@@ -174,7 +174,9 @@ public partial class Component
         ForEachChild(static child => child.NotifyDestroyed());
     }
 
-    /// <summary>Visits every child although the visit may add, remove or reorder children. A child may be visited twice.</summary>
+    /// <summary>
+    /// Visits every child although the visit may add, remove or reorder children. A child may be visited twice.
+    /// </summary>
     private void ForEachChild(Action<Component> visit)
     {
         for (int i = 0; i < Children.Count; i++)

@@ -113,7 +113,9 @@ internal sealed class ObjectTree
         return root;
     }
 
-    /// <summary>Which regular callbacks a class overrides; the thousands of objects that override none cost nothing a tick.</summary>
+    /// <summary>
+    /// Which regular callbacks a class overrides; the thousands of objects that override none cost nothing a tick.
+    /// </summary>
     private readonly record struct Callbacks(bool Start, bool Frame, bool PhysicsStep)
     {
         public static Callbacks Of(Type type) =>

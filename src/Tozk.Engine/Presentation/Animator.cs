@@ -12,7 +12,9 @@ public sealed class Animator : Component
     private float m_time;
     private bool m_isAtRest;
 
-    /// <summary>Runs on real time, so also while the game is paused. The default, since most animators move the interface.</summary>
+    /// <summary>
+    /// Runs on real time, so also while the game is paused. The default, since most animators move the interface.
+    /// </summary>
     public bool Unscaled { get; set; } = true;
 
     /// <summary>The state that plays whenever the animator becomes active.</summary>
@@ -28,7 +30,8 @@ public sealed class Animator : Component
         new Animator { EntryState = "Loop" }.State("Loop", duration, pose, loop: true);
 
     /// <summary>An animator that plays one pose each time it becomes active.</summary>
-    public static Animator OnShow(float duration, Action<float> pose) => new Animator { EntryState = "Show" }.State("Show", duration, pose);
+    public static Animator OnShow(float duration, Action<float> pose) =>
+        new Animator { EntryState = "Show" }.State("Show", duration, pose);
 
     /// <summary>Defines a state; <paramref name="ended"/> runs when a pass that does not loop is over.</summary>
     public Animator State(string name, float duration, Action<float> pose, bool loop = false, Action? ended = null)

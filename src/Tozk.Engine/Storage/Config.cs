@@ -18,7 +18,7 @@ public sealed class Config
     public static Config Current => Runtime.Current.Options.Config;
 
     /// <summary>Reads the files in order; a later one's entries win.</summary>
-    /// <exception cref="ContentException">A file is missing or is not a JSON object.</exception>
+    /// <exception cref="ContentException">A file is missing, is not a JSON object or changes a setting's kind.</exception>
     public static Config Load(params IEnumerable<string> paths)
     {
         Dictionary<string, JsonNode?> entries = [];
@@ -27,7 +27,9 @@ public sealed class Config
             try
             {
                 foreach (var (key, value) in ParseObject(File.ReadAllText(path)))
-                    entries[key] = value;
+                    entries[key] = IsOfOneKind(entries.GetValueOrDefault(key), value)
+                        ? value
+                        : throw new ContentException(path, $"the setting \"{key}\" must be of the same kind as its default.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
             {
@@ -52,4 +54,11 @@ public sealed class Config
     internal static JsonObject ParseObject(string text) =>
         JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
         ?? throw new JsonException("It is not a JSON object.");
+
+    // Null stands for the default of any kind.
+    private static bool IsOfOneKind(JsonNode? former, JsonNode? value) =>
+        former is null || value is null || KindOf(former) == KindOf(value);
+
+    private static JsonValueKind KindOf(JsonNode value) =>
+        value.GetValueKind() == JsonValueKind.False ? JsonValueKind.True : value.GetValueKind();
 }

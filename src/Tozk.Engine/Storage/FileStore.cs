@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tozk.Engine;
 
-/// <summary>Saves files so that no interruption loses both the old text and the new. Tests override the steps to make them fail.</summary>
+/// <summary>
+/// Saves files so that no interruption loses both the old text and the new. Tests override the steps to make them fail.
+/// </summary>
 public class FileStore
 {
     /// <summary>The running game's store.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Tozk.Engine;
 
-/// <summary>Small stored values by key, kept as one flat JSON object. Changes reach the disk at <see cref="Save"/> and at quit.</summary>
+/// <summary>
+/// Small stored values by key, kept as one flat JSON object. Changes reach the disk at <see cref="Save"/> and at quit.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -43,10 +45,12 @@ public static class Preferences
     {
         var own = Own;
         if (own.IsChanged)
-            own.IsChanged = !FileStore.Current.TrySave(own.Path, own.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            own.IsChanged =
+                !FileStore.Current.TrySave(own.Path, own.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
     }
 
-    private static T Get<T>(string key, T fallback) => Own.Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Own.Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     private static void Set(string key, JsonNode value)
     {

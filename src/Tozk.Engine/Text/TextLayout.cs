@@ -76,7 +76,8 @@ internal sealed class TextLayout
     private SKTextBlob? BuildBlob(Rect box)
     {
         using var builder = new SKTextBlobBuilder();
-        using var font = new SKFont { Size = Size, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font =
+            new SKFont { Size = Size, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         float baseline = BoundsIn(box).Y + Size * (1 + CapHeight) / 2;
         foreach (var line in m_lines)
         {

@@ -3,7 +3,8 @@ namespace Tozk.Engine;
 /// <summary>What a routine yields: when it wants to go on. A value, so that waiting allocates nothing.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>Until the next tick.</summary>
     public static Wait Frame => default;

@@ -68,7 +68,9 @@ public class Image(Sprite? sprite = null) : Widget
         var rect = Rect;
         if (FillDirection != FillDirection.Clockwise)
         {
-            painter.PushClip(FillDirection == FillDirection.Upward ? rect with { Height = rect.Height * Fill } : rect with { Width = rect.Width * Fill });
+            painter.PushClip(FillDirection == FillDirection.Upward
+                ? rect with { Height = rect.Height * Fill }
+                : rect with { Width = rect.Width * Fill });
             return;
         }
 
@@ -90,7 +92,8 @@ public class Image(Sprite? sprite = null) : Widget
             {
                 Rect from = Slice(Source.Size, cell), to = Slice(sketch.Size, cell);
                 var onto = Matrix3x2.CreateScale(to.Size / from.Size, from.Min) * Matrix3x2.CreateTranslation(to.Min - from.Min);
-                sketch.Clipped(to.Inset(-0.5f), 0, () => sketch.Transformed(onto, () => sketch.Sprite(Source, new Rect(default, Source.Size))));
+                sketch.Clipped(to.Inset(-0.5f), 0, () =>
+                    sketch.Transformed(onto, () => sketch.Sprite(Source, new Rect(default, Source.Size))));
             }
         }
 

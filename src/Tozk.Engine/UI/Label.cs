@@ -14,7 +14,9 @@ public enum AutoSize
     Both,
 }
 
-/// <summary>A text on a canvas. A label that is given no size hugs its text, and one given only a width grows in height.</summary>
+/// <summary>
+/// A text on a canvas. A label that is given no size hugs its text, and one given only a width grows in height.
+/// </summary>
 public class Label(string text, TextStyle style) : Widget
 {
     private const float Leading = 0.3f;
@@ -54,7 +56,9 @@ public class Label(string text, TextStyle style) : Widget
     /// <summary>Unless set, it follows from the size that the label has when it is first laid out.</summary>
     public AutoSize AutoSize
     {
-        get => m_autoSize ?? (Height != 0 ? AutoSize.None : Width != 0 || Grow > 0 || this.StretchesAlong(Axis.X) ? AutoSize.Height : AutoSize.Both);
+        get => m_autoSize ?? (Height != 0 ? AutoSize.None
+            : Width != 0 || Grow > 0 || this.StretchesAlong(Axis.X) ? AutoSize.Height
+            : AutoSize.Both);
         set => m_autoSize = value;
     }
 
@@ -82,11 +86,16 @@ public class Label(string text, TextStyle style) : Widget
             var (box, style) = AutoSize switch
             {
                 AutoSize.Height => (new Vector2(Width, float.PositiveInfinity), Style),
-                AutoSize.Both => (new Vector2(MaxWidth, float.PositiveInfinity), Style.Wraps ? Style with { Wraps = false } : Style),
+                AutoSize.Both =>
+                    (new Vector2(MaxWidth, float.PositiveInfinity), Style.Wraps ? Style with { Wraps = false } : Style),
                 _ => (Size, Style),
             };
             if (m_fitted?.Box != box)
-                m_fitted = new Fitted(box, TextLayout.Fit(m_shaped ??= ShapedText.Of(Text, Style, Font ?? Font.Default), style, box));
+            {
+                m_shaped ??= ShapedText.Of(Text, Style, Font ?? Font.Default);
+                m_fitted = new Fitted(box, TextLayout.Fit(m_shaped, style, box));
+            }
+
             return m_fitted;
         }
     }

@@ -73,12 +73,15 @@ public static class Placement
         return widget;
     }
 
-    /// <summary>Places the widget as a drawing would: by its top left corner, measured right and down from the parent's.</summary>
+    /// <summary>
+    /// Places the widget as a drawing would: by its top left corner, measured right and down from the parent's.
+    /// </summary>
     public static T Place<T>(this T widget, float left, float top, float width, float height) where T : Widget =>
         widget.Sized(width, height).At(Anchor.TopLeft, left, -top);
 
     /// <summary>Fills the parent, less a margin.</summary>
-    public static T Stretch<T>(this T widget, float margin = 0) where T : Widget => widget.Stretch(margin, margin, margin, margin);
+    public static T Stretch<T>(this T widget, float margin = 0) where T : Widget =>
+        widget.Stretch(margin, margin, margin, margin);
 
     public static T Stretch<T>(this T widget, float left, float top, float right, float bottom) where T : Widget
     {

@@ -73,7 +73,9 @@ public static class Pointer
         if (Input.IsHeld(0) && Input.HasFocus)
             return;
 
-        var clicked = Input.WasReleased(0) && own.Dragged is null && Hovered?.FindInParents<IPressable>() == own.Pressed ? own.Pressed : null;
+        var clicked = Input.WasReleased(0) && own.Dragged is null && Hovered?.FindInParents<IPressable>() == own.Pressed
+            ? own.Pressed
+            : null;
         End(own);
         clicked?.OnPointerClick();
     }

@@ -60,7 +60,8 @@ public abstract class Stack : Widget
     private void FitAlong(int axis, float length)
     {
         // A size other than the one that this stack last gave itself was given from outside, and stays.
-        if (this.StretchesAlong(axis) || SizeDelta[axis] != m_fitted[axis] || (Grow > 0 && Parent is Stack outer && outer.m_axis == axis))
+        if (this.StretchesAlong(axis) || SizeDelta[axis] != m_fitted[axis]
+            || (Grow > 0 && Parent is Stack outer && outer.m_axis == axis))
             return;
         m_fitted = m_fitted.WithElement(axis, length);
         this.SetLength(axis, length);

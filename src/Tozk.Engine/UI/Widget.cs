@@ -80,7 +80,8 @@ public class Widget : Visual, IEnumerable<Component>
 
     private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : ParentSize * (AnchorMax - AnchorMin);
 
-    private Vector2 AnchorToCenter => ParentSize * ((AnchorMin + AnchorMax) / 2 - Anchor.Center) + SizeDelta * (Anchor.Center - Pivot);
+    private Vector2 AnchorToCenter =>
+        ParentSize * ((AnchorMin + AnchorMax) / 2 - Anchor.Center) + SizeDelta * (Anchor.Center - Pivot);
 
     /// <summary>Lays this widget and all below it out now. The engine does so anyway at the end of each tick.</summary>
     public void Layout()

@@ -17,6 +17,14 @@ public sealed class ConfigTests : EngineTest
         Assert.Contains("Port", Assert.Throws<ContentException>(() => Config.Empty.With("Port", "x").Get("Port", 0)).Message);
     }
 
+    [Fact]
+    public void AnOverrideMustBeOfItsSettingsKind()
+    {
+        string defaults = Write("base.json", """{"On": true}""");
+        Assert.False(Config.Load(defaults, Write("off.json", """{"On": false}""")).Get("On", true));
+        Assert.Throws<ContentException>(() => Config.Load(defaults, Write("word.json", """{"On": "no"}""")));
+    }
+
     private string Write(string name, string text)
     {
         string path = Path.Combine(Folder, name);

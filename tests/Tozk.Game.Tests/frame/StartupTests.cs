@@ -96,14 +96,20 @@ public sealed class StartupTests
         Assert.Equal(1, Sent(game, "First_Login"));
     }
 
-    [Fact]
-    public void DamagedContentIsNamedOnTheLoadingScreen()
+    [Theory]
+    [InlineData("Excels/BallData.csv")]
+    [InlineData("Localization/Texts.csv")]
+    public void DamagedContentIsNamedOnTheLoadingScreen(string key)
     {
         using var game = new GameDriver(new GameSetup { Scene = SCENE_LOAD });
-        Assets.Put("Excels/BallData.csv", new object());
-        Assert.Throws<DriverException>(() => game.Wait(1));
-        game.Tick();
-        Assert.Contains(game.Texts(), text => text.Contains("Excels/BallData.csv"));
+        Assets.Put(key, new object());
+        Assert.Throws<DriverException>(() =>
+        {
+            for (int i = 0; i < Clock.TicksPerSecond; i++)
+                game.Runtime.Tick();
+            game.Tick();
+        });
+        Assert.Contains(game.Texts(), text => text.Contains(key));
     }
 
     [Theory]

@@ -74,6 +74,19 @@ public sealed class ScrollTests : IDisposable
         AssertRows(list, ScrollDir.E_Vertical, ScrollOrder.E_Decrease);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void ShortListGetsItsFirstRowsBackAfterALongPull(int count)
+    {
+        var list = CreateList(count: count);
+        m_game.Drag(s_middle, s_middle + new Vector2(0, 600));
+        m_game.Wait(2);
+        AssertRows(list, ScrollDir.E_Vertical, ScrollOrder.E_Decrease);
+        list.GetScroll().JumpTo(RowSize - 10);
+        AssertRows(list, ScrollDir.E_Vertical, ScrollOrder.E_Decrease);
+    }
+
     [Fact]
     public void JumpButtonsShowForTwoSecondsAfterADrag()
     {
@@ -140,11 +153,12 @@ public sealed class ScrollTests : IDisposable
         }
     }
 
-    private RecycleList<NumberRow> CreateList(ScrollDir dir = ScrollDir.E_Vertical, ScrollOrder order = ScrollOrder.E_Decrease)
+    private RecycleList<NumberRow> CreateList(
+        ScrollDir dir = ScrollDir.E_Vertical, ScrollOrder order = ScrollOrder.E_Decrease, int count = 100)
     {
         var list = new RecycleList<NumberRow>(() => new NumberRow().Sized(RowSize), RowSize, Stride - RowSize, dir, order);
         Scenes.Add(new Canvas { list.Sized(ViewSize) });
-        list.Show(100);
+        list.Show(count);
         m_game.Tick();
         return list;
     }

@@ -1,6 +1,8 @@
 namespace Tozk.Tools;
 
-/// <summary>Short cuts into the middle of a game, for pictures and tests. They start from <see cref="GameSetup.Empty"/>.</summary>
+/// <summary>
+/// Short cuts into the middle of a game, for pictures and tests. They start from <see cref="GameSetup.Empty"/>.
+/// </summary>
 public static class Visits
 {
     /// <summary>Writes the save of a player who has cleared everything before that stage, with a believable wallet.</summary>

@@ -15,7 +15,8 @@ internal sealed class KitGallery : IGallerySet
         "在方块到达底部之前，把它们全部打碎，就能获得三颗星。",
     ];
 
-    public IEnumerable<Shot> Shots() => [ShotOf("kit-widgets", Widgets), ShotOf("kit-dialog", Window), ShotOf("kit-scripts", Scripts)];
+    public IEnumerable<Shot> Shots() =>
+        [ShotOf("kit-widgets", Widgets), ShotOf("kit-dialog", Window), ShotOf("kit-scripts", Scripts)];
 
     private static Shot ShotOf(string name, Func<Widget> build) => new(name, game =>
     {
@@ -29,7 +30,12 @@ internal sealed class KitGallery : IGallerySet
         new Ribbon("CLEAR!"),
         new StarRow(72, earned: 2),
         new ButtonRow { Button.Square(Icons.Home, null), Button.Square(Icons.Retry, null), Button.Main("NEXT", null) },
-        new ButtonRow { Button.Second("Watch", null, Icons.Video), Button.Danger("Give up", null), new Button(Theme.Main, null, "Sold out") { Interactable = false } },
+        new ButtonRow
+        {
+            Button.Second("Watch", null, Icons.Video),
+            Button.Danger("Give up", null),
+            new Button(Theme.Main, null, "Sold out") { Interactable = false },
+        },
         new Row(30)
         {
             Button.Square(Icons.ItemRocket, null, Theme.Second).Sized(110).With(new CountBadge("2")),
@@ -48,14 +54,20 @@ internal sealed class KitGallery : IGallerySet
             new Image(Icons.Coin) { Fill = 0.7f, FillDirection = FillDirection.Clockwise }.Sized(80),
             new Image(Icons.Gear) { Color = Theme.Gold }.Sized(80),
             new Image(new FaceFigure(Theme.Steel, 26)) { SliceBorder = 30 }.Sized(180, 80),
-            new ScrollView(new Column(6).With([.. Theme.Shades.Select(shade => new Slab(shade, 14, 6).Wide().Tall(44))])).Sized(160, 120),
+            new ScrollView(new Column(6).With([.. Theme.Shades.Select(shade => new Slab(shade, 14, 6).Wide().Tall(44))]))
+                .Sized(160, 120),
         },
     }.Wide();
 
     private static Widget Window() => new Dialog("Retry", onClose: () => { })
     {
         new Paragraph("Starting this stage again costs one heart. Do you want to go on?"),
-        new Row(40) { Ground.Well(), new Amount(Icons.Ruby, "x15", Theme.Heading), new Amount(Icons.Coin, "x120", Theme.Heading) }.Wide(26).Tall(124),
+        new Row(40)
+        {
+            Ground.Well(),
+            new Amount(Icons.Ruby, "x15", Theme.Heading),
+            new Amount(Icons.Coin, "x120", Theme.Heading),
+        }.Wide(26).Tall(124),
         new ButtonRow { Button.Neutral("Cancel", null), Button.Main("Retry", null) },
     };
 

@@ -45,7 +45,8 @@ public sealed partial class LoadingScene : Component
 
     internal void ShowFailure(string reason)
     {
-        debugText.Say(TextId.LoadingFailed, reason);
+        // What is damaged may be the text table itself.
+        debugText.Text = Phrase.Of(TextId.LoadingFailed, reason).Text is { Length: > 0 } message ? message : reason;
         (debugText.Enabled, m_progress.Active) = (true, false);
     }
 

@@ -136,7 +136,8 @@ public static class ParticleTemplates
         const float Seconds = 0.34f, QuarterTurn = -90;
         const float Spin = QuarterTurn / Seconds;
         var arc = new ParticleStyle(ParticleArt.Quarter) { Life = Seconds, Size = 1.45f, Angle = quarters * QuarterTurn };
-        return new BoardEffect(Theme.Gold, arc with { Alpha = 0.3f, Spin = 0.6f * Spin }, arc with { Spin = Spin, Lighten = 0.6f });
+        return new BoardEffect(
+            Theme.Gold, arc with { Alpha = 0.3f, Spin = 0.6f * Spin }, arc with { Spin = Spin, Lighten = 0.6f });
     }
 
     private static IEnumerable<BlockData.ID> Kinds(BlockData.ID first, BlockData.ID last) =>

@@ -58,7 +58,8 @@ public sealed class HeartBadge : Image
     public HeartBadge(string text = "-1", float size = 60) : base(Icons.Heart)
     {
         this.Sized(size);
-        Label = Add(new Caption(text, (size < 90 ? Theme.Small : Theme.Title).OneLine()).Stretch(size * 0.16f, 0, size * 0.16f, size * 0.1f));
+        Label = Add(new Caption(text, (size < 90 ? Theme.Small : Theme.Title).OneLine())
+            .Stretch(size * 0.16f, 0, size * 0.16f, size * 0.1f));
     }
 
     public Caption Label { get; }

@@ -57,7 +57,9 @@ public class Clickable : Widget, IPressable
     }
 }
 
-/// <summary>A slab with a text, an icon or both. Its name, by which scripts click it, is that of its action unless it is given one.</summary>
+/// <summary>
+/// A slab with a text, an icon or both. Its name, by which scripts click it, is that of its action unless it is given one.
+/// </summary>
 public class Button : Clickable
 {
     private readonly Row m_content;
@@ -71,7 +73,8 @@ public class Button : Clickable
         Slab = Add(new Slab(color).Stretch());
         m_content = Face.Add(new Row(10).Stretch());
         Icon = m_content.Add(new Image(icon) { Active = icon is not null });
-        Label = m_content.Add(new Caption(text ?? "", style ?? Theme.Heading) { Active = text is not null, AutoSize = AutoSize.None });
+        Label = m_content.Add(
+            new Caption(text ?? "", style ?? Theme.Heading) { Active = text is not null, AutoSize = AutoSize.None });
         Color = color;
         MoveOnPress(Slab);
     }
@@ -116,14 +119,16 @@ public class Button : Clickable
     public static Button Danger(Phrase text, Action? onClick, Sprite? icon = null) => new(Theme.Warning, onClick, text, icon);
 
     /// <summary>A square slab with only an icon.</summary>
-    public static Button Square(Sprite icon, Action? onClick, Color? color = null) => new(color ?? Theme.Neutral, onClick, icon: icon);
+    public static Button Square(Sprite icon, Action? onClick, Color? color = null) =>
+        new(color ?? Theme.Neutral, onClick, icon: icon);
 
     /// <summary>A bare icon without a slab, such as an arrow.</summary>
     public static Clickable Bare(Sprite icon, Action? onClick, float iconSize = 56) =>
         new Clickable(onClick) { Name = icon.Name }.Sized(Math.Max(Theme.Target, iconSize)).With(new Image(icon).Sized(iconSize));
 
     /// <summary>The X of a window. Closing a window has its own sound.</summary>
-    public static Button Close(Action onClick) => Square(Icons.Close, onClick, Theme.Warning).Sized(Theme.Target, 76).Named("Close").Silent();
+    public static Button Close(Action onClick) =>
+        Square(Icons.Close, onClick, Theme.Warning).Sized(Theme.Target, 76).Named("Close").Silent();
 
     protected override void Arrange()
     {

@@ -8,7 +8,8 @@ public sealed class Dropdown : Button
 
     private Canvas? m_menu;
 
-    public Dropdown(IReadOnlyList<string> options, Action<int>? onChanged = null) : base(Theme.Neutral, null, "", Icons.ChevronDown, Theme.Number)
+    public Dropdown(IReadOnlyList<string> options, Action<int>? onChanged = null)
+        : base(Theme.Neutral, null, "", Icons.ChevronDown, Theme.Number)
     {
         this.Sized(300, 76);
         Options = options;

@@ -26,7 +26,8 @@ public sealed record FaceFigure(Color Color, float Radius) : StretchFigure
         float radius = Math.Min(Radius, sketch.Size.Y / 2), inset = radius * 0.45f;
         float glossHeight = Math.Min(sketch.Size.Y * 0.36f, 40);
         sketch.Box(sketch.Bounds, radius, Brush.Vertical(Color.Lighter(0.28f), Color.Lerp(Color, Theme.Ink, 0.1f)));
-        sketch.Box(new Rect(inset, 4, sketch.Size.X - 2 * inset, glossHeight), Math.Min(radius * 0.62f, glossHeight / 2), Color.White.WithAlpha(0.2f));
+        sketch.Box(new Rect(inset, 4, sketch.Size.X - 2 * inset, glossHeight),
+            Math.Min(radius * 0.62f, glossHeight / 2), Color.White.WithAlpha(0.2f));
     }
 }
 
@@ -57,7 +58,8 @@ public sealed record SkyFigure(Color Horizon) : Figure
 
     public override void Paint(Sketch sketch)
     {
-        sketch.Box(sketch.Bounds, 0, Brush.Vertical(Theme.SkyTop, Color.Lerp(Theme.SkyMiddle, Horizon, Horizon == Theme.SkyBottom ? 0 : 0.16f), Horizon).At(0, 0.6f, 1));
+        var middle = Color.Lerp(Theme.SkyMiddle, Horizon, Horizon == Theme.SkyBottom ? 0 : 0.16f);
+        sketch.Box(sketch.Bounds, 0, Brush.Vertical(Theme.SkyTop, middle, Horizon).At(0, 0.6f, 1));
         var rng = new Rng(7);
         for (int i = 0; i < Stars; i++)
         {

@@ -13,7 +13,9 @@ public static class Motion
     /// <summary>Answers a press: a slab sinks, anything else shrinks a little.</summary>
     public static Animator Press(Widget target)
     {
-        Action<float> push = target is Slab slab ? depth => slab.Sink = depth : depth => target.Scale = new Vector2(1 - 0.08f * depth);
+        Action<float> push = target is Slab slab
+            ? depth => slab.Sink = depth
+            : depth => target.Scale = new Vector2(1 - 0.08f * depth);
         return new Animator { EntryState = "Rest" }
             .State("Rest", 0, _ => push(0))
             .State(Pressed, 0, _ => push(1))
@@ -21,11 +23,12 @@ public static class Motion
     }
 
     /// <summary>Springs a window open over its fading ground each time it is shown.</summary>
-    public static Animator Open(Widget window, Visual? ground = null) => new Animator { EntryState = Opening }.State(Opening, OpenSeconds, t =>
-    {
-        window.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.Spring(t)));
-        ground?.Alpha = Ease.Out(t);
-    });
+    public static Animator Open(Widget window, Visual? ground = null) =>
+        new Animator { EntryState = Opening }.State(Opening, OpenSeconds, t =>
+        {
+            window.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.Spring(t)));
+            ground?.Alpha = Ease.Out(t);
+        });
 
     /// <summary>Swells and settles when <see cref="Bumping"/> is played: a counter has changed.</summary>
     public static Animator Bump(Component target, float swell = 0.25f) =>
@@ -39,6 +42,7 @@ public static class Motion
     public static T Popping<T>(this T target, float delay = 0) where T : Component
     {
         float whole = delay + 0.28f;
-        return target.With(Animator.OnShow(whole, t => target.Scale = new Vector2(Ease.Spring(Ease.Phase(t * whole, delay, whole)))));
+        return target.With(
+            Animator.OnShow(whole, t => target.Scale = new Vector2(Ease.Spring(Ease.Phase(t * whole, delay, whole)))));
     }
 }

@@ -1,6 +1,9 @@
 namespace Tozk.Game;
 
-/// <summary>The thick bright body of a button, a tab or a title: a face above a dark lip. What it shows goes on its <see cref="Face"/>.</summary>
+/// <summary>
+/// The thick bright body of a button, a tab or a title: a face above a dark lip. What it shows goes on its <see
+/// cref="Face"/>.
+/// </summary>
 public class Slab : Widget
 {
     private readonly Image m_lip;

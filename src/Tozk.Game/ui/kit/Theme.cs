@@ -33,10 +33,12 @@ public static class Theme
         [.. new uint[] { 0x3DDCFF, 0x35E0B0, 0x8BE04A, 0xFFD43B, 0xFFA033, 0xFF6B4A, 0xFF4D8D, 0xB45CFF }.Select(Color.Hex)];
 
     /// <summary>The foot of the lobby's sky in the morning, by day, in the evening and at night.</summary>
-    public static readonly IReadOnlyList<Color> Horizons = [Color.Hex(0xD9779F), Color.Hex(0x3F8FE0), Color.Hex(0xE8703F), SkyBottom];
+    public static readonly IReadOnlyList<Color> Horizons =
+        [Color.Hex(0xD9779F), Color.Hex(0x3F8FE0), Color.Hex(0xE8703F), SkyBottom];
 
     /// <summary>The lobby's towers at those four times.</summary>
-    public static readonly IReadOnlyList<Color> Skylines = [Color.Hex(0x35226E), Color.Hex(0x1E2872), Color.Hex(0x36195A), Color.Hex(0x19124A)];
+    public static readonly IReadOnlyList<Color> Skylines =
+        [Color.Hex(0x35226E), Color.Hex(0x1E2872), Color.Hex(0x36195A), Color.Hex(0x19124A)];
 
     /// <summary>A score or another number that is the point of its screen.</summary>
     public static readonly TextStyle Huge = Outlined(80);

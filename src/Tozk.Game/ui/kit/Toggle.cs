@@ -51,14 +51,16 @@ public sealed class Switch : Toggle
 
     protected override void Show(bool isOn)
     {
-        m_track.Sprite = new PlateFigure(isOn ? Theme.Main : Theme.Well, float.MaxValue, isOn ? Theme.Main.Darker(0.35f) : Theme.Neutral);
+        m_track.Sprite =
+            new PlateFigure(isOn ? Theme.Main : Theme.Well, float.MaxValue, isOn ? Theme.Main.Darker(0.35f) : Theme.Neutral);
         if (!IsRunning)
             OnEnable();
     }
 
     protected override void OnEnable() => m_knob.AnchoredPosition = new Vector2(KnobRest, 0);
 
-    protected override void OnFrame() => m_knob.AnchoredPosition = new Vector2(float.Lerp(m_knob.AnchoredPosition.X, KnobRest, 0.4f), 0);
+    protected override void OnFrame() =>
+        m_knob.AnchoredPosition = new Vector2(float.Lerp(m_knob.AnchoredPosition.X, KnobRest, 0.4f), 0);
 }
 
 /// <summary>A box that shows a tick for on.</summary>
@@ -88,6 +90,7 @@ public sealed class SettingRow : Row
     public SettingRow(Sprite icon, Phrase name, Widget control) : base(16)
     {
         (PaddingStart, PaddingEnd) = (22, 14);
-        this.Wide().Tall(88).With(Ground.Well(22), new Image(icon).Sized(44), new Caption(name, Theme.Number.Left()).Tall(76).Growing(), control);
+        this.Wide().Tall(88).With(
+            Ground.Well(22), new Image(icon).Sized(44), new Caption(name, Theme.Number.Left()).Tall(76).Growing(), control);
     }
 }

@@ -89,7 +89,7 @@ public partial class RecycleScroll : Widget
         {
             // Sent past the last row of a short list, it would never be far enough out of view to come back.
             int before = element.GetIndex(), step = direction * m_arrangeIndexValue;
-            if (before + step < Count)
+            if (step < 0 || before + step < Count)
                 element.ArrangeIndex(step);
             if (element.GetIndex() == before)
                 break;
