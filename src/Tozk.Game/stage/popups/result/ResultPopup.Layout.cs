@@ -50,7 +50,7 @@ public sealed partial class ResultPopup
                 (nextButton = Button.Main("", nextBtnCallback).With(m_nextCost).Silent()),
             },
         };
-        (dialog.Dimmer.Color, dialog.Body.Spacing, dialog.Body.PaddingStart) = (Color.Clear, 18, 76);
+        (dialog.Dimmer.Color, dialog.Body.Spacing, dialog.Body.PaddingStart) = (Color.Clear, 22, 76);
         dialog.Window.At(Anchor.Center, 0, -56).With(m_failIcon).With(m_stars);
         this.With(m_celebration, dialog, m_counter, m_heartFlight);
     }
