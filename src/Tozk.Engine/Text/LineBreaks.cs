@@ -8,7 +8,10 @@ internal static class LineBreaks
     private const string NeverLast = "（「『【〈《(";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiWordEndings = "ะำๆ";
-    private const string ThaiVowelsAndTones = "\u0E31\u0E32\u0E33\u0E34\u0E35\u0E36\u0E37\u0E38\u0E39\u0E48\u0E49";
+
+    // Also in their shifted forms, which is how the game's texts reach a label.
+    private const string ThaiVowelsAndTones = "\u0E31\u0E32\u0E33\u0E34\u0E35\u0E36\u0E37\u0E38\u0E39\u0E48\u0E49"
+        + "\uF710\uF701\uF702\uF703\uF704\uF718\uF719\uF705\uF706\uF70A\uF70B\uF713\uF714";
     private const string ThaiFinals = "งนด";
     private const string ThaiSemivowels = "ยวอ";
 

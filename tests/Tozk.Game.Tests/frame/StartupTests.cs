@@ -88,6 +88,17 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void PendingDeletionStopsAtTheRestorePanel()
+    {
+        using var game = new GameDriver();
+        game.Until(() => BackendManager.Instance.isSignin);
+        (Adapter.Instance.m_isDeleteAccountFlag, Adapter.Instance.m_RemainTimeSpan) = (true, TimeSpan.FromHours(243));
+        game.Wait(5);
+        Assert.NotNull(Scenes.Find<RestoreAccountPopup>());
+        Assert.Equal((SCENE_LOAD, false), (Scenes.CurrentName, Adapter.Instance.m_isDeleteAccountFlag));
+    }
+
+    [Fact]
     public void QuitDuringAReloadDoesNotSkipTheNextSignIn()
     {
         using var game = new GameDriver(new GameSetup { Preferences = new() { [KEY_RESUME] = 1 } });
