@@ -41,8 +41,7 @@ internal sealed class ShopGallery : IGallerySet
         }) { Setup = GameSetup.Empty },
         InTab("balls", Enums.MainArea.E_Ball, game =>
         {
-            foreach (int id in new[] { 1, 2, 4 })
-                InGameData.Instance.GainBall(id);
+            InGameData.Instance.GainBall(4);
             game.Click("Ball4");
         }),
         InTab("balls-end", Enums.MainArea.E_Ball, game => game.Wheel(-20)),
@@ -62,9 +61,9 @@ internal sealed class ShopGallery : IGallerySet
 
     private static Shot InStage(string name, Action<GameDriver> open) => new(name, game =>
     {
-        game.Enter(new StagePlan { Chapter = 3, Stage = 14 });
-        TimeManager.Instance?.Refresh();
-        game.Wait(1);
+        game.EnterLobby();
+        PlayUsable.Instance.Consume(4);
+        game.Enter(new StagePlan { Chapter = 3, Stage = 14, Rows = ["888...888", ".5555555."], Hp = 6 });
         open(game);
         game.Wait(0.8f);
     })

@@ -25,7 +25,7 @@ public sealed partial class BallSlot
         m_bonusObject = new Widget
         {
             Ground.Plate(Theme.Ink.WithAlpha(0.75f), float.MaxValue, Theme.Gold),
-            m_bonusUnit.Sized(44, 64).At(Anchor.Center, 0, -10),
+            m_bonusUnit.Sized(44, 64),
             new Image(Icons.Plus) { Color = Theme.Gold }.Sized(22).At(Anchor.BottomLeft, -4, 0),
         };
         m_selectedImage = new Widget { Ground.Plate(Theme.Main, float.MaxValue, Theme.Text), new Image(Icons.Check).Sized(36) };

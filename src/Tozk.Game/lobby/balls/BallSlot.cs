@@ -2,7 +2,7 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>One ball skin, in the lobby's tab or a stage's chooser. A click selects it or, if it is not owned, offers it for ruby.</summary>
+/// <summary>One ball skin, in the lobby's tab or a stage's chooser. A click selects it, or offers it for ruby.</summary>
 [SlotTemplate(PoolingType.E_Ball)]
 public sealed partial class BallSlot : ButtonUnit
 {
@@ -89,8 +89,8 @@ public sealed partial class BallSlot : ButtonUnit
     private static void GrantBonus(BallPackage kind, bool isGame)
     {
         new Reward(kind.rewardType, 1).Dispense(display: !isGame, null);
-        if (isGame)
-            (UIManager.Instance.showPopup(UIScreens.POPUP_REWARD, isImplicit: true) as RewardPopup)?.AddReward(kind.rewardType, 1);
+        if (isGame && UIManager.Instance.showPopup(UIScreens.POPUP_REWARD, isImplicit: true) is RewardPopup popup)
+            popup.AddReward(kind.rewardType, 1);
         AnalyticsUtility.SendItemBuyEvent($"ballskin_{kind.id}", kind.cost);
     }
 

@@ -12,9 +12,9 @@ internal sealed class BoxOpening : Widget
 
     public BoxOpening(float size)
     {
-        m_burst = Add(new Widget { UIEffects.GlowRays(3 * size) });
+        m_burst = Add(new Widget { new Backlight(3 * size) });
         m_box = Add(new Image().Sized(size));
-        m_burst.With(UIEffects.StarBurst(size, playOnAwake: true), UIEffects.ConfettiBurst(playOnAwake: true)).Hidden();
+        m_burst.With(UIEffects.StarBurst(0.75f * size, playOnAwake: true), UIEffects.ConfettiBurst(playOnAwake: true)).Hidden();
         Add(Animator.OnShow(Seconds, Pose));
     }
 

@@ -5,7 +5,7 @@ public sealed partial class RandomBoxArea
     private const float BoxSize = 380;
 
     private readonly Image m_boxImage = new Image(Icons.RandomBox).Sized(BoxSize);
-    private readonly Widget m_idleParticle = new Widget { UIEffects.GlowRays(820), UIEffects.Sparkle(560, 460) }.Hidden();
+    private readonly Widget m_idleParticle = new Widget { new Backlight(820), UIEffects.Sparkle(560, 460) }.Hidden();
     private readonly BoxOpening m_receiveParticle = new BoxOpening(BoxSize).Hidden();
     private readonly Grid m_prizes = new(6, new Vector2(80), 14) { CentersLastRow = true };
     private readonly Amount m_costText = new(Icons.Coin, style: Theme.Title);

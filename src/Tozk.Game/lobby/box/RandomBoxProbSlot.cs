@@ -11,7 +11,8 @@ public sealed class RandomBoxProbSlot : RecycleElement
     private const string FORMAT_PROB = "= {0}%";
     private const int MostEntries = 3;
 
-    private readonly List<RewardUnit> m_unitList = [.. Enumerable.Range(0, MostEntries).Select(_ => new RewardUnit().Sized(96, 124))];
+    private readonly List<RewardUnit> m_unitList =
+        [.. Enumerable.Range(0, MostEntries).Select(_ => new RewardUnit().Sized(96, 124))];
     private readonly Caption m_probText = new(Theme.Title.In(Theme.Gold).OneLine());
 
     public RandomBoxProbSlot() => this.Wide().Tall(RowHeight).With(

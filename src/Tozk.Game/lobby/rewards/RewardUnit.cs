@@ -78,6 +78,7 @@ public sealed class RewardUnit : Widget
     private void SetScales(float icon, float text)
     {
         (m_rewardImage.Scale, m_rewardAmount.Scale) = (new Vector2(icon), new Vector2(text));
+        m_rewardAmount.Active &= text > 0;
         RequestLayout();
     }
 }

@@ -47,8 +47,9 @@ internal sealed record StickerFigure : Figure
 
     public override void Paint(Sketch sketch)
     {
-        Vector2[] corners =
-            [.. Enumerable.Range(0, 2 * Spikes).Select(i => Size / 2 + Trig.Rotate(new(0, i % 2 == 0 ? 49 : 41), 180f * i / Spikes))];
+        var corners = new Vector2[2 * Spikes];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = Size / 2 + Trig.Rotate(new Vector2(0, i % 2 == 0 ? 49 : 41), 180f * i / Spikes);
         sketch.Polygon(corners, Brush.Vertical(Theme.Warning.Lighter(0.15f), Color.Lerp(Theme.Warning, Theme.Ink, 0.15f)), 0, 2);
         sketch.Polygon(corners, Color.White, 3, 2);
     }

@@ -5,12 +5,12 @@ namespace Tozk.Game;
 /// <summary>Tells the player how a purchase ended: by a notice in the lobby, by a popup in a stage.</summary>
 internal static class ShopOutcome
 {
-    public static void Success(bool isGame, Action? onLobbyNoticeClosed = null)
+    public static void Success(bool isGame, Action? onNoticeClosed = null)
     {
         if (isGame)
             ShowPopup(UIScreens.POPUP_PURCHASE_SUCCESS);
         else
-            NoticeUIInstance.Instance.Display(ResultDescription.E_Purchase_Success, null, onLobbyNoticeClosed, forceResponse: true);
+            NoticeUIInstance.Instance.Display(ResultDescription.E_Purchase_Success, null, onNoticeClosed, forceResponse: true);
     }
 
     public static void Failure(bool isGame, string? error)

@@ -70,7 +70,8 @@ public abstract partial class ShopPage
 
     private void AddHeading(string name, Sprite icon, Phrase title, TimerUI? timer = null)
     {
-        var heading = new Row(12) { new Image(icon).Sized(56), new Caption(title, Theme.Title.Left().OneLine()).Tall(60).Growing() };
+        var caption = new Caption(title, Theme.Title.Left().OneLine()).Tall(60).Growing();
+        var heading = new Row(12) { new Image(icon).Sized(56), caption };
         if (timer is not null)
             heading.Add(timer);
         m_offers.Add(heading.Named(name).Wide(Theme.Margin + 4).Tall(60));

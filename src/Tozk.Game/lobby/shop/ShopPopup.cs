@@ -6,6 +6,9 @@ public sealed class ShopPopup : UIScreen
 {
     private const float BarHeight = 108;
 
+    /// <summary>The stage's banner ad lies over everything.</summary>
+    private const float BannerRoom = 64;
+
     private readonly ShopPages m_pages = new();
 
     public ShopPopup()
@@ -14,7 +17,8 @@ public sealed class ShopPopup : UIScreen
         this.With(
             Animator.OnShow(0.18f, t => Alpha = Ease.Out(t)),
             Ground.Sky(),
-            m_pages.Stretch(0, BarHeight, 0, 0),
+            m_pages.Stretch(0, BarHeight, 0, BannerRoom),
+            new Image(Theme.Ink.WithAlpha(0.45f)).Wide().Tall(BannerRoom).At(Anchor.Bottom),
             new Image(Theme.Ink.WithAlpha(0.55f)).Wide().Tall(BarHeight).At(Anchor.Top).With(
                 new RubyUI().ReadOnly().At(Anchor.Left, Theme.Margin),
                 new Caption(TextId.TabShop, Theme.Title.OneLine()).Sized(280, 64),

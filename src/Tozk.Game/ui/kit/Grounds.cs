@@ -25,6 +25,12 @@ public static class Ground
     private static Image Filling(Figure figure) => new Image(figure) { KeepsAspect = false }.Stretch().Floating();
 }
 
+/// <summary>Turning rays that stay behind what is added after them, whereas a window lifts its other effects to the front.</summary>
+public sealed class Backlight : Widget
+{
+    public Backlight(float diameter) => Add(UIEffects.GlowRays(diameter));
+}
+
 /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
 public sealed class Dimmer : Image, IPressable
 {

@@ -67,8 +67,9 @@ public abstract class BaseUI : SFXHandler
 
     protected override void OnCreate()
     {
-        // What plays on the dimmed ground stays behind the window.
-        m_particleRenderers = FindAll<ParticleSystem>(includeInactive: true).FindAll(particles => particles.Parent is not Dimmer);
+        // What plays on the dimmed ground, or as a backlight, stays behind the rest of the window.
+        m_particleRenderers = FindAll<ParticleSystem>(includeInactive: true)
+            .FindAll(particles => particles.Parent is not (Dimmer or Backlight));
         m_anim ??= FindAll<Animator>(includeInactive: true).Find(animator => animator.HasState(ANIM_START));
     }
 

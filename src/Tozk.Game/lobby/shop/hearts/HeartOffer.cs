@@ -9,8 +9,7 @@ internal readonly record struct HeartOffer(bool IsUnlimited, int Amount)
 
     public string AmountText => IsUnlimited ? $"{Amount}m" : $"x{Amount}";
 
-    public static HeartOffer Of(int index) =>
-        new(TypeOf(index) is UsableProducts.E_Buff or UsableProducts.E_AdBuff, StoreManager.Instance.GetUsableProductAmount(index));
-
-    private static UsableProducts TypeOf(int index) => StoreManager.Instance.GetUsableProductType(index);
+    public static HeartOffer Of(int index) => new(
+        StoreManager.Instance.GetUsableProductType(index) is UsableProducts.E_Buff or UsableProducts.E_AdBuff,
+        StoreManager.Instance.GetUsableProductAmount(index));
 }

@@ -18,7 +18,8 @@ public sealed partial class UsableAdProductSlot
             OfferFigure.Ground(Theme.Second, foot: 0, focusX: 0.13f),
             m_productImage.Sized(120).At(Anchor.Left, 22),
             new Column { m_amountText.Sized(220, 56), m_descriptionText.Sized(220, 56) }.At(Anchor.Left, 162),
-            new Column(12) { m_button.Sized(210, 84).With(m_adNoticeImage), m_receiveableCountText, m_timer }.At(Anchor.Right, -16));
+            new Column(12) { m_button.Sized(210, 84).With(m_adNoticeImage), m_receiveableCountText, m_timer }
+                .At(Anchor.Right, -16));
     }
 
     private Image m_adImage => m_button.Icon;

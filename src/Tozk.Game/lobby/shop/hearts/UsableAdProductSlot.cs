@@ -1,6 +1,6 @@
 namespace Tozk.Game;
 
-/// <summary>Hearts, or minutes of unlimited hearts, for watching an ad; a few times a day. The button's colour is its state.</summary>
+/// <summary>Hearts, or minutes of unlimited hearts, for an ad, a few times a day. The button's colour is its state.</summary>
 public sealed partial class UsableAdProductSlot : ConditionButtonUnit
 {
     private const string AdPlace = "heartminute";

@@ -61,6 +61,6 @@ public class UsableProductSlot : SFXHandler
         StoreManager.Instance.PurchaseUsableProduct(m_index);
         if (isGame)
             HeartStore.Close(isGame);
-        ShopOutcome.Success(isGame, onLobbyNoticeClosed: () => HeartStore.Close(isGame));
+        ShopOutcome.Success(isGame, onNoticeClosed: () => HeartStore.Close(isGame));
     }
 }

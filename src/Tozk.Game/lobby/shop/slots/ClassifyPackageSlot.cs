@@ -7,6 +7,7 @@ public sealed partial class ClassifyPackageSlot : RenewablePackageSlot
 {
     private const int PIVOT_BOTTOM_BOOST_UP = 44;
     private const int PIVOT_BOTTOM_BOOST = 0;
+    private const float InfinityScale = 1.8f;
 
     public override void SetElement(bool isGame)
     {
@@ -26,7 +27,7 @@ public sealed partial class ClassifyPackageSlot : RenewablePackageSlot
             }
             else if (bundle.GetEnumType(i) == typeof(Buffs))
             {
-                NewUnit(m_boostGrid, isGame).SetPerpetualBuff(type);
+                NewUnit(m_boostGrid, isGame).SetPerpetualBuff(type, textSizeEffectValue: InfinityScale);
                 buffMinutes = amount;
             }
             else
@@ -46,7 +47,7 @@ public sealed partial class ClassifyPackageSlot : RenewablePackageSlot
     {
         (m_boostGrid.Columns, m_boostGrid.CellSize) = hasOnlyBuffs ? (3, s_buffSize) : (2, UnitSize);
         m_boostRoot.PaddingEnd = hasOnlyBuffs ? PIVOT_BOTTOM_BOOST_UP : PIVOT_BOTTOM_BOOST;
-        m_boostRoot.Grow = m_boostGrid.Columns * m_boostGrid.CellSize.X;
+        m_boostRoot.Grow = m_boostGrid.Columns * (m_boostGrid.CellSize.X + UnitGap);
         m_boostRoot.Active = m_boostGrid.Children.Count > 0;
         (m_buffTimer.Active, m_buffTimer.Text) = (hasOnlyBuffs, Duration(buffMinutes));
     }

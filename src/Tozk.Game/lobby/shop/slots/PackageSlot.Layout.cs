@@ -6,15 +6,16 @@ public partial class PackageSlot
     /// <summary>The dark band along a card's lower edge, which holds the price.</summary>
     protected const float Foot = 98;
     protected const float Inset = 12;
+    protected const float UnitGap = 6;
 
-    protected static readonly Vector2 UnitSize = new(72, 98);
+    protected static readonly Vector2 UnitSize = new(68, 98);
 
     protected readonly Button m_purchaseButton;
     protected readonly Caption m_packageNameText = new(Theme.Heading.Left().OneLine());
     protected readonly Image m_productImage = new();
     protected readonly Image m_bonusImage = new Image(new StickerFigure()) { Rotation = 12 }.Sized(92);
     protected readonly RewardUnit m_rubyUnit = new RewardUnit().Hidden();
-    protected readonly Grid m_itemRoot = new(2, UnitSize) { CentersLastRow = true };
+    protected readonly Grid m_itemRoot = new(2, UnitSize, UnitGap) { CentersLastRow = true };
     protected bool m_isDisplayingElements;
 
     private readonly CSProductInterface m_interface;
