@@ -17,8 +17,8 @@ public sealed class MosaicTests
     public void APlayableMosaicCoversTheDrawingAndKeepsItsDetails()
     {
         var tiles = Mosaic.Cut(Sheet);
-        string? ColorAt(float x, float y) =>
-            tiles.Find(tile => Polygons.Depth(tile.Corners, new Vector2(Mosaic.Frame.X + x, Mosaic.Frame.Y + 514 - y)) > -2)?.Color;
+        string? ColorAt(float x, float y) => tiles.Find(
+            tile => Polygons.Depth(tile.Corners, new Vector2(Mosaic.Frame.X + x, Mosaic.Frame.Y + 514 - y)) > -2)?.Color;
 
         Assert.Empty(PictureRule.Faults(Pieces(tiles)));
         Assert.Equal("0000FF", ColorAt(150, 200));

@@ -31,7 +31,7 @@ internal static class Drawing
         var toFrame = SKMatrix.CreateScaleTranslation(
             scale, -scale, frame.Center.X - bounds.MidX * scale, frame.Y + frame.Height + bounds.Top * scale);
         regions.ForEach(region => region.Path.Transform(toFrame));
-        return regions.ConvertAll(region => (region.Color, Outline(region.Path)));
+        return regions.ConvertAll(region => (region.Color, RegionOutline.Of(region.Path, Flatten(region.Path))));
     }
 
     private static (string Color, SKPath Path) ReadShape(XElement element)
@@ -52,9 +52,10 @@ internal static class Drawing
         return (color.TrimStart('#'), path);
     }
 
-    private static SKMatrix Rotation(string transform) => transform.Split(['(', ' ', ')']) is ["rotate", var angle, var x, var y, ""]
-        ? SKMatrix.CreateRotationDegrees(Parse(angle), Parse(x), Parse(y))
-        : throw new FormatException($"\"{transform}\" is not rotate(angle x y).");
+    private static SKMatrix Rotation(string transform) =>
+        transform.Split(['(', ' ', ')']) is ["rotate", var angle, var x, var y, ""]
+            ? SKMatrix.CreateRotationDegrees(Parse(angle), Parse(x), Parse(y))
+            : throw new FormatException($"\"{transform}\" is not rotate(angle x y).");
 
     private static List<List<Vector2>> Lines(XElement element)
     {
@@ -112,19 +113,6 @@ internal static class Drawing
 
     private static Vector2 Bezier(Vector2[] controls, float t) =>
         controls is [var point] ? point : Bezier([.. controls.Zip(controls[1..], (a, b) => Vector2.Lerp(a, b, t))], t);
-
-    /// <summary>The region's edges on whole coordinates, each turned to have the region on its left.</summary>
-    private static List<Edge> Outline(SKPath region)
-    {
-        const float Probe = 0.02f;
-        return Edge.WithoutSeams(
-            from line in Flatten(region)
-            from edge in line.Zip(line.Skip(1), (start, end) => new Edge(start, end))
-            let whole = new Edge(Vector2.Round(edge.From), Vector2.Round(edge.To))
-            where whole.From != whole.To
-            let left = (edge.From + edge.To) / 2 + Probe * Vector2.Normalize(new Vector2(-edge.Along.Y, edge.Along.X))
-            select region.Contains(left.X, left.Y) ? whole : whole.Reversed);
-    }
 
     private static float Number(XElement element, string name) => (float?)element.Attribute(name) ?? 0;
 

@@ -12,7 +12,7 @@ internal static class Mosaic
     public const int MinPieces = 100;
     public const int MaxPieces = 140;
 
-    /// <summary>Where pictures hang: nine turns above the launch line, with room for a ball to pass around and over them.</summary>
+    /// <summary>Where pictures hang: nine turns above the launch line, with room for a ball around and over them.</summary>
     public static readonly Rect Frame = new(32, 314, 638, 514);
 
     private const int UsualPieces = 112;
@@ -20,7 +20,7 @@ internal static class Mosaic
     private const float SliverGirth = 2.6f;
 
     /// <summary>Each piece gives up a margin in which its corners can be rounded without entering a neighbour.</summary>
-    private const float Grout = 0.71f;
+    private const float Grout = 0.8f;
 
     private const int Seed = 1;
 
@@ -31,12 +31,22 @@ internal static class Mosaic
         var parts = (from region in Drawing.Regions(svg, Frame)
                      from part in ConvexParts.Of(region.Outline, random)
                      where ConvexParts.Girth(part) >= SliverGirth
-                     select new MosaicTile(region.Color, WithoutFlatCorners(part))).ToList();
+                     select new MosaicTile(region.Color, Trimmed(part))).ToList();
         if (parts.Count > MaxPieces)
             throw new FormatException($"Its details alone take {parts.Count} pieces; {MaxPieces} is the most.");
 
         return [.. parts.Zip(Shares(parts), (part, count) => Cells(part.Corners, count, random)
             .Select(cell => part with { Corners = Rounded(cell) })).SelectMany(tiles => tiles)];
+    }
+
+    /// <summary>A part may be hollow by a hair. An inset of nothing leaves what lies within all its edges.</summary>
+    private static Vector2[] Trimmed(Vector2[] part)
+    {
+        const float LeastShareKept = 0.9f;
+        var kept = WithoutFlatCorners(Polygons.Inset(part, 0));
+        return Polygons.Area(kept) >= LeastShareKept * Polygons.Area(part)
+            ? kept
+            : throw new FormatException($"Its shapes meet too finely to be cut near {Polygons.Mean(part)} of the board.");
     }
 
     /// <summary>Into how many pieces each part goes: always one more for the part whose pieces are the largest.</summary>
