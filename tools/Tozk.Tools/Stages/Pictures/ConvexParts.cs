@@ -13,15 +13,15 @@ internal static class ConvexParts
     private const int TriesPerPart = 10;
 
     /// <summary>The parts, counter-clockwise.</summary>
-    public static List<Vector2[]> Of(List<Edge> outline, Random random)
+    public static List<Vector2[]> Of(List<Edge> outline, Rng random)
     {
         var parts = Cut([.. outline.SelectMany(edge => edge.Steps(Step))], random);
         for (int tries = parts.Count * TriesPerPart; tries > 0 && parts.Count > 1; tries--)
         {
             // Melt a part together with some of its neighbours, cut them anew, and keep the better of the two.
-            var part = parts[random.Next(parts.Count)];
+            var part = parts[random.Range(0, parts.Count)];
             var corners = part.ToHashSet();
-            var before = parts.FindAll(other => other == part || (other.Any(corners.Contains) && random.Next(4) > 0));
+            var before = parts.FindAll(other => other == part || (other.Any(corners.Contains) && random.Range(0, 4) > 0));
             var after = Cut(Edge.WithoutSeams(before.SelectMany(Edge.Around)), random);
             if (after.Sum(Ugliness) < before.Sum(Ugliness))
                 parts = [.. parts.Except(before), .. after];
@@ -56,18 +56,18 @@ internal static class ConvexParts
         return angle > 0 ? angle : angle + MathF.Tau;
     }
 
-    private static List<Vector2[]> Cut(List<Edge> outline, Random random)
+    private static List<Vector2[]> Cut(List<Edge> outline, Rng random)
     {
         const float Whim = 50;
         var edges = outline.ToList();
         var corners = Corners(edges);
-        var hollow = new Queue<Vector2>(corners.Where(corner => corner.IsHollow).Select(c => c.At).OrderBy(_ => random.Next()));
+        var hollow = new Queue<Vector2>(corners.Where(corner => corner.IsHollow).Select(c => c.At).OrderBy(_ => random.Range(0f, 1f)));
         while (hollow.TryDequeue(out var at))
         {
             if (corners.Find(corner => corner.At == at && corner.IsHollow) is not { } start)
                 continue;
             var end = corners.Where(other => start.Faces(other.At) && other.Faces(at))
-                .OrderBy(other => start.Cost(other.At) + other.Cost(at) + Whim * random.NextSingle())
+                .OrderBy(other => start.Cost(other.At) + other.Cost(at) + Whim * random.Range(0f, 1f))
                 .FirstOrDefault(other => IsFree(new Edge(at, other.At), edges));
             if (end is null)
                 continue;

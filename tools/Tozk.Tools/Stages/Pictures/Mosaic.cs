@@ -22,12 +22,12 @@ internal static class Mosaic
     /// <summary>Each piece gives up a margin in which its corners can be rounded without entering a neighbour.</summary>
     private const float Grout = 0.8f;
 
-    private const int Seed = 1;
+    private const ulong Seed = 1;
 
     /// <exception cref="FormatException">The drawing uses what cannot be cut, or has too much detail.</exception>
     public static List<MosaicTile> Cut(string svg)
     {
-        var random = new Random(Seed);
+        var random = new Rng(Seed);
         var parts = (from region in Drawing.Regions(svg, Frame)
                      from part in ConvexParts.Of(region.Outline, random)
                      where ConvexParts.Girth(part) >= SliverGirth
@@ -66,13 +66,13 @@ internal static class Mosaic
     }
 
     /// <summary>The Voronoi cells of scattered sites, evened out by moving each site to the middle of its cell.</summary>
-    private static Vector2[][] Cells(Vector2[] part, int count, Random random)
+    private static Vector2[][] Cells(Vector2[] part, int count, Rng random)
     {
         const int Rounds = 30;
         var middle = Centroid(part);
-        Vector2 Corner() => part[random.Next(part.Length)];
+        Vector2 Corner() => part[random.Range(0, part.Length)];
         Vector2[] sites = [.. Enumerable.Range(0, count).Select(
-            _ => Vector2.Lerp(middle, Vector2.Lerp(Corner(), Corner(), random.NextSingle()), random.NextSingle()))];
+            _ => Vector2.Lerp(middle, Vector2.Lerp(Corner(), Corner(), random.Range(0f, 1f)), random.Range(0f, 1f)))];
         Vector2[] CellOf(Vector2 site) => sites.Where(other => other != site).Aggregate(
             part, (cell, other) => Polygons.Clip(cell, (site + other) / 2, Vector2.Normalize(site - other)));
 

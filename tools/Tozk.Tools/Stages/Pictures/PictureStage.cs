@@ -20,7 +20,6 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name, float H
 
     public static List<PictureStage> All() => [.. File.ReadLines(Path.Combine(Folder, "Pictures.csv")).Skip(1).Select(Parse)];
 
-    /// <summary>Cuts every picture, and writes its map and its preview below the content folder.</summary>
     public static void WriteAll(string content) => Parallel.ForEach(All(), picture => picture.Write(content));
 
     /// <exception cref="ContentException">The drawing cannot be cut.</exception>
@@ -64,7 +63,8 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name, float H
             ? new PictureStage(chapter, stage, name, hp)
             : throw new ContentException("Pictures.csv", $"\"{line}\" is not chapter,stage,drawing,hp.");
 
-    private void Write(string content)
+    /// <summary>Cuts the picture, and writes its map and its preview below the content folder.</summary>
+    public void Write(string content)
     {
         var tiles = Cut();
         Save(Path.Combine(content, MapKey), MapText(tiles));
