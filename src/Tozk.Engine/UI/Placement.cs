@@ -111,6 +111,13 @@ public static class Placement
         return widget;
     }
 
+    /// <summary>Leaves room before a stack's first child and after its last.</summary>
+    public static T Padded<T>(this T stack, float padding) where T : Stack
+    {
+        stack.PaddingStart = stack.PaddingEnd = padding;
+        return stack;
+    }
+
     internal static bool StretchesAlong(this Widget widget, int axis) => widget.AnchorMin[axis] != widget.AnchorMax[axis];
 
     internal static void Pin(this Widget widget, int axis, float anchor, float offset)

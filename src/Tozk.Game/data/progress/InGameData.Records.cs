@@ -32,9 +32,13 @@ public sealed partial class InGameData
         return previous;
     }
 
-    public void Cheat_SetData(int chapter, int stage, int star, int score)
+    public void Cheat_SetData(int chapter, int stage, int star, int score) => Cheat_SetData(chapter, [stage], star, score);
+
+    /// <summary>Overwrites the records of several stages with one save.</summary>
+    public void Cheat_SetData(int chapter, ReadOnlySpan<int> stages, int star, int score)
     {
-        Record(chapter, stage, new StageData.Data(Math.Max(score, 0), Math.Clamp(star, 0, MaxStar)));
+        foreach (int stage in stages)
+            Record(chapter, stage, new StageData.Data(Math.Max(score, 0), Math.Clamp(star, 0, MaxStar)));
         LocalSave(false);
     }
 

@@ -82,8 +82,7 @@ public sealed partial class SaveManager
                 GameScene.Instance?.SendItemUseEvent();
             else
                 InterfaceManager.Instance?.Escape();
-            Preferences.StoreInt(ConstantData.KEY_RESUME, 1);
-            Scenes.Load(ConstantData.SCENE_LOAD);
+            LoadingScene.Resume();
         });
     }
 

@@ -38,6 +38,16 @@ public sealed partial class SaveManager
         coolTime = UploadCoolDown;
     }
 
+    /// <summary>Uploads whatever has changed, and waits for the backend's answer or for so many real seconds.</summary>
+    public IEnumerator<Wait> UploadNow(float timeLimit)
+    {
+        double deadline = Clock.RealTime + timeLimit;
+        var idle = Wait.Until(() => !isWaiting || Clock.RealTime >= deadline);
+        yield return idle;
+        ServerSave(true);
+        yield return idle;
+    }
+
     protected override void OnFocus(bool hasFocus)
     {
         bool isBack = hasFocus && !isFocusing;

@@ -29,6 +29,20 @@ public sealed partial class LoadingScene : Component
         }
     }
 
+    /// <summary>Passes through the loading scene again, without the first start's sign-in.</summary>
+    public static void Resume()
+    {
+        Preferences.StoreInt(ConstantData.KEY_RESUME, 1);
+        Scenes.Load(ConstantData.SCENE_LOAD);
+    }
+
+    /// <summary>Closes the lobby's windows and resumes.</summary>
+    public static void ResumeFromLobby()
+    {
+        InterfaceManager.Instance.Escape();
+        Resume();
+    }
+
     /// <summary>Readies the services and the player's data. The catalogue must have loaded.</summary>
     /// <exception cref="ContentException">A table is missing or malformed.</exception>
     public static void LoadGameData()
@@ -160,8 +174,7 @@ public sealed partial class LoadingScene : Component
         }
 
         var remaining = bridge.m_RemainTimeSpan;
-        var requested = (TimeManager.Instance.CurrentDate + remaining).AddDays(-(remaining.Days + 1));
-        restorePopup.Display(requested, new DateTime(Math.Max(remaining.Ticks, 0)));
+        restorePopup.Display(DeletionCountdown.RequestDateOf(remaining), new DateTime(Math.Max(remaining.Ticks, 0)));
         (bridge.m_isDeleteAccountFlag, bridge.m_RemainTimeSpan) = (false, TimeSpan.Zero);
     }
 }

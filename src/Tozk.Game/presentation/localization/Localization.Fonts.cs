@@ -9,21 +9,15 @@ public sealed partial class Localization
 
     private Font ThaiFont => englishFont with { Language = "th" };
 
-    private Font arialFont => englishFont with
-    {
-        Language = languageCode switch
-        {
-            LocalizationType.zhs => "zh-Hans",
-            LocalizationType.zht => "zh-Hant",
-            _ => NameOf(languageCode),
-        },
-    };
+    private Font CurrentFont => FontOf(languageCode);
 
-    private Font CurrentFont => languageCode switch
+    public Font FontOf(LocalizationType language) => language switch
     {
         LocalizationType.en or LocalizationType.ko => englishFont,
         LocalizationType.th => ThaiFont,
-        _ => arialFont,
+        LocalizationType.zhs => englishFont with { Language = "zh-Hans" },
+        LocalizationType.zht => englishFont with { Language = "zh-Hant" },
+        _ => englishFont with { Language = NameOf(language) },
     };
 
     /// <summary>The text as that label must be given it. The label gets the language's font.</summary>

@@ -38,6 +38,10 @@ public static class Motion
     public static T Breathing<T>(this T target, float swell = 0.05f) where T : Component =>
         target.With(Animator.Looping(1.4f, t => target.Scale = new Vector2(1 + swell * Ease.Pulse(t) * Ease.Pulse(t))));
 
+    /// <summary>Fades in each time it is shown.</summary>
+    public static T FadingIn<T>(this T target) where T : Visual =>
+        target.With(Animator.OnShow(OpenSeconds, t => target.Alpha = float.Lerp(0.2f, 1, Ease.Out(t))));
+
     /// <summary>Pops up from nothing each time it is shown, after a delay.</summary>
     public static T Popping<T>(this T target, float delay = 0) where T : Component
     {

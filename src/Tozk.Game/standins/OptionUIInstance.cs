@@ -1,3 +1,0 @@
-namespace Tozk.Game;
-
-[WindowTemplate(nameof(OptionUIInstance))] public sealed class OptionUIInstance : UIInstance<OptionUIInstance> { }
