@@ -61,7 +61,8 @@ public sealed class CheatRow(string title)
     internal Widget Build(Action<Action<ParamCheat>, ParamCheat> run)
     {
         List<Widget> cells = [.. m_fields, .. m_controls.Select(control => ButtonFor(control, run))];
-        int beside = cells.Count <= MostBesideTitle ? cells.Count : Math.Min(m_fields.Count, MostBesideTitle);
+        int mostFields = m_dropdowns.Count > 1 ? MostBesideTitle - 1 : MostBesideTitle;
+        int beside = cells.Count <= MostBesideTitle ? cells.Count : Math.Min(m_fields.Count, mostFields);
         var card = new Column(6) { Ground.Well(20) }.Named(title).Wide().Padded(8);
         card.Add(Line([new Caption(title, Theme.Small.Left()).Sized(TitleWidth, Theme.Target), .. cells[..beside]]));
         if (beside < cells.Count)

@@ -59,7 +59,7 @@ public sealed class CurrencyCheatUIInstance : CheatScreen<CurrencyCheatUIInstanc
 
     private static bool RequireBall(int id) => Require(DataManager.Instance.ballDataList.ContainsKey(id), $"{id} ball id is not exist");
 
-    private static bool IsStartingBall(int id) => InGameData.InitializationValue.BallList.Contains(id);
+    private static bool IsStartingBall(int id) => InGameData.InitializationValue.Balls.Contains(id);
 
     private static void AddBall(ParamCheat param)
     {

@@ -18,6 +18,8 @@ public sealed class GameActivator : Component
         CameraController.SetGraphicOption(Preferences.GetInt(ConstantData.KEY_EFFECT, 1) == 1);
         AudioManager.Instance.PlayBGM();
         MainUIInstance.Instance.StartInterface(0);
+        if (Runtime.Current.Options.IsDebug)
+            Add(new CheatLauncher());
         PlayUsable.Instance.RenewProcess();
         AnalyticsUtility.SendEventOnce("First_Main", ConstantData.KEY_MAIN);
         if (RenewableBonusData.Instance.IsRenewableDaily())

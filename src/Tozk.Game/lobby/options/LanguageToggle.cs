@@ -6,7 +6,7 @@ namespace Tozk.Game;
 public sealed class LanguageToggle : Toggle
 {
     private static readonly Color COLOR_TOGGLE_ON = Theme.Second;
-    private static readonly Color COLOR_TOGGLE_OFF = Theme.Locked;
+    private static readonly Color COLOR_TOGGLE_OFF = Theme.Neutral;
 
     // In the order of LocalizationType.
     private static readonly string[] s_names =

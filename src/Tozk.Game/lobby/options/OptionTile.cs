@@ -9,7 +9,7 @@ public class OptionTile : Clickable
     {
         Slab = Add(new Slab(color).Stretch(4, 0, 4, NameHeight));
         Icon = Slab.Face.Add(new Image(icon).Sized(64));
-        Add(new Caption(name, Theme.Small).Wide().Tall(NameHeight - 6).At(Anchor.Bottom));
+        Add(new Caption(name, Theme.Small).Wide().Tall(NameHeight - 8).At(Anchor.Bottom, 0, 8));
         MoveOnPress(Slab);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class OptionUIInstance
     private const float PageHeight = 500;
 
     private static readonly Color COLOR_TAB_ON = Theme.Second;
-    private static readonly Color COLOR_TAB_OFF = Theme.Locked;
+    private static readonly Color COLOR_TAB_OFF = Theme.Neutral;
     private static readonly Color COLOR_BUTTON = Theme.Second;
     private static readonly Color COLOR_BUTTON_LOCK = Theme.Locked;
 
@@ -29,6 +29,7 @@ public sealed partial class OptionUIInstance
             (m_commonBackImage = Button.Second(TextId.OptionsCommon, OnCommonButtonClick, Icons.User).Named("CommonTab").Tall(80).Growing()),
         }.Wide().Padded(8),
         new Widget { m_gameOption, m_commonOption }.Wide().Tall(PageHeight),
+        new WithdrawalUI(),
         (m_cheatButton = new Row(10)
         {
             CheatEntry("Currency", OnCurrencyCheatButtonClick),

@@ -4,7 +4,7 @@ namespace Tozk.Game;
 [WindowTemplate(nameof(TutorialUIInstance))]
 public sealed class TutorialUIInstance : UIInstance<TutorialUIInstance>
 {
-    private readonly TutorialPageView m_page = new();
+    private readonly TutorialPageView m_page;
     private readonly Caption m_pageText = new(Theme.Heading);
     private readonly Button m_prevButton;
     private readonly Button m_nextButton;
@@ -12,6 +12,7 @@ public sealed class TutorialUIInstance : UIInstance<TutorialUIInstance>
 
     public TutorialUIInstance()
     {
+        m_page = new TutorialPageView(OnChangeVideoStateButtonClick);
         m_prevButton = Button.Square(Icons.ChevronLeft, OnLeftButtonClick, Theme.Second).Named("PreviousPage").Silent();
         m_nextButton = Button.Square(Icons.ChevronRight, OnRightButtonClick, Theme.Second).Named("NextPage").Silent();
         Add(new Dialog(TextId.OptionTutorial, CloseInterface, width: 660)
@@ -35,6 +36,12 @@ public sealed class TutorialUIInstance : UIInstance<TutorialUIInstance>
     public void OnLeftButtonClick() => MovePage(m_currentPageIndex - 1);
 
     public void OnRightButtonClick() => MovePage(m_currentPageIndex + 1);
+
+    public void OnChangeVideoStateButtonClick()
+    {
+        m_page.ToggleVideo();
+        AudioManager.Instance.PlayButton(isPositive: m_page.IsPlaying);
+    }
 
     private void MovePage(int page)
     {

@@ -21,11 +21,12 @@ public sealed class TutorialPageView : Widget
     private readonly Widget m_extraPages = new Widget().Stretch(0, TitleHeight, 0, 0);
     private readonly Dictionary<int, Component?> exPage = [];
 
-    public TutorialPageView()
+    /// <param name="onVideoClick">What a press on the clip does, if more than <see cref="ToggleVideo"/>.</param>
+    public TutorialPageView(Action? onVideoClick = null)
     {
         var playSymbol = new Widget { Ground.Plate(Theme.Second, float.MaxValue, Theme.Text), new Image(Icons.Play).Sized(56) };
         videoBlind.Add(playSymbol.Sized(112).Breathing(0.1f));
-        m_videoArea = new Clickable(ToggleVideo) { videoPlayer, videoBlind }.Stretch().Named("Video").Silent();
+        m_videoArea = new Clickable(onVideoClick ?? ToggleVideo) { videoPlayer, videoBlind }.Stretch().Named("Video").Silent();
         m_ordinaryPage = new Widget
         {
             new Widget { Ground.Plate(Theme.Well, 26), image, m_videoArea }.Wide().Tall(PictureHeight).At(Anchor.Top),
@@ -36,6 +37,8 @@ public sealed class TutorialPageView : Widget
     }
 
     public int Page { get; private set; } = TutorialManager.MinIndex;
+
+    public bool IsPlaying => videoPlayer.IsPlaying;
 
     /// <summary>Shows a page, its clip paused. A page without a record is blank.</summary>
     public void Show(int page)

@@ -1,6 +1,0 @@
-namespace Tozk.Game;
-
-public sealed class StageCheat : Widget
-{
-    protected override void OnEnable() => Active = false;
-}
