@@ -32,6 +32,8 @@ internal sealed class RankingsGallery : IGallerySet
     private static void OpenAmongRivals(GameDriver game)
     {
         game.AddRivals(Enumerable.Range(0, 40).Select(place => (43_870 / (place + 7), 9_140 / (place + 5))));
+        Kestrav.BackendManager.Instance.UpdateDisplayName(
+            "Robin", result => PlayerData.Instance.ModifyNickname(result.DisplayName), null);
         game.Compete(points: 4120);
         game.OpenRankings();
     }

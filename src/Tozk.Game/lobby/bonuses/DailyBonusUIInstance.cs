@@ -81,7 +81,8 @@ public sealed partial class DailyBonusUIInstance : UIInstance<DailyBonusUIInstan
         {
             bool isTaken = Bonuses.IsReceivedContinual(index);
             m_continualReceivedImage[index].Active = isTaken;
-            box.Refresh(isTaken ? BoxState.E_Open : Bonuses.IsReceiveableContinual(index) ? BoxState.E_Available : BoxState.E_Close, null);
+            var untaken = Bonuses.IsReceiveableContinual(index) ? BoxState.E_Available : BoxState.E_Close;
+            box.Refresh(isTaken ? BoxState.E_Open : untaken, null);
         }
     }
 
@@ -112,7 +113,8 @@ public sealed partial class DailyBonusUIInstance : UIInstance<DailyBonusUIInstan
         else if (!Bonuses.IsReceivedContinual(index))
         {
             var reward = Bonuses.GetContinualReward(Bonuses.GetContinualDay(index));
-            PreviewRewardUIInstance.Instance.DisplayToLower(reward, m_continualRewardSlotList[index], PIVOT_PREVIEW_X, PIVOT_PREVIEW_Y);
+            var box = m_continualRewardSlotList[index];
+            PreviewRewardUIInstance.Instance.DisplayToLower(reward, box, PIVOT_PREVIEW_X, PIVOT_PREVIEW_Y);
         }
     }
 

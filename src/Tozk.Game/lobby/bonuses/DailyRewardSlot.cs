@@ -10,6 +10,7 @@ public sealed class DailyRewardSlot : SFXHandler
     private static readonly Color COLOR_SLOT_RECEIVE = Theme.Locked;
     private static readonly Color COLOR_TITLE = Theme.Second;
     private static readonly Color COLOR_TITLE_RECEIVE = Theme.Steel;
+    private static readonly Color s_festive = Theme.Violet.Darker(0.15f);
 
     private readonly RewardUnit m_unit = new();
     private readonly Caption m_dayText = new(Theme.Small.OneLine());
@@ -17,7 +18,7 @@ public sealed class DailyRewardSlot : SFXHandler
     private readonly Image m_slotTitleImage = new();
     private readonly Image m_receiveCoverImage = Ground.Plate(Theme.PanelBottom.WithAlpha(0.45f), Radius);
     private readonly ReceivedMark m_receiveImage = new ReceivedMark(56).At(Anchor.Right, -10, -10);
-    private readonly Widget m_dueHighlight;
+    private readonly ReadyHighlight m_dueHighlight = new(Radius);
     private readonly bool m_isGrand;
     private int m_holdingDay;
 
@@ -25,7 +26,6 @@ public sealed class DailyRewardSlot : SFXHandler
     public DailyRewardSlot(bool isGrand)
     {
         m_isGrand = isGrand;
-        m_dueHighlight = new Widget { Ground.Plate(Color.Clear, Radius + 4, Theme.Gold).Stretch(-5), UIEffects.Sparkle(170, 150) };
         var prize = new Widget { Ground.Glow(Theme.Gold.WithAlpha(isGrand ? 0.8f : 0.3f), isGrand ? 220 : 150) };
         if (isGrand)
         {
@@ -39,8 +39,8 @@ public sealed class DailyRewardSlot : SFXHandler
         m_slotBackgroundImage.Face.With(
             prize.With(m_unit.Sized(150, 120)).Stretch(0, TitleHeight + 6, 0, 2),
             m_slotTitleImage.With(m_dayText.Stretch(12, 2, 12, 2)).Sized(168, TitleHeight - 6).At(Anchor.Top, 0, -8));
-        Add(new Clickable(OnReceiveButtonClick) { m_slotBackgroundImage.Stretch(), m_receiveCoverImage, m_receiveImage, m_dueHighlight.Stretch() })
-            .Stretch();
+        Add(new Clickable(OnReceiveButtonClick).Stretch())
+            .With(m_slotBackgroundImage.Stretch(), m_receiveCoverImage, m_receiveImage, m_dueHighlight);
     }
 
     public void Initialize(int day, Reward? reward)
@@ -55,7 +55,7 @@ public sealed class DailyRewardSlot : SFXHandler
     {
         m_receiveImage.Active = m_receiveCoverImage.Active = received;
         m_dueHighlight.Active = isDue;
-        m_slotBackgroundImage.Color = received ? COLOR_SLOT_RECEIVE : isDue || m_isGrand ? Theme.Violet.Darker(0.15f) : COLOR_SLOT;
+        m_slotBackgroundImage.Color = received ? COLOR_SLOT_RECEIVE : isDue || m_isGrand ? s_festive : COLOR_SLOT;
         m_slotTitleImage.Sprite = new FaceFigure(received ? COLOR_TITLE_RECEIVE : isDue ? Theme.Gold : COLOR_TITLE, Radius);
     }
 

@@ -24,14 +24,14 @@ public sealed class GiftSlot : SFXHandler
     private readonly Caption m_numberText = new(Theme.Small);
     private readonly ReceivedMark m_receivedMark = new(56);
     private readonly Widget m_adNoticeObject;
-    private readonly Widget m_openHighlight;
+    private readonly ReadyHighlight m_openHighlight = new(Radius);
     private int m_holdingIndex;
 
     public GiftSlot()
     {
         m_buttonImage.Face.With(m_buttonText.Stretch(12, 4, 12, 4), m_adImage.Sized(52));
-        m_openHighlight = new Widget { Ground.Plate(Color.Clear, Radius + 4, Theme.Gold).Stretch(-5), UIEffects.Sparkle(170, 220) };
-        m_adNoticeObject = new Widget { Ground.Plate(Theme.Ruby, 16), new Caption(TextId.GiftBonus, Theme.Tiny.OneLine()).Stretch(8, 0, 8, 0) };
+        m_adNoticeObject = Ground.Plate(Theme.Ruby, 16);
+        m_adNoticeObject.Add(new Caption(TextId.GiftBonus, Theme.Tiny.OneLine()).Stretch(8, 0, 8, 0));
         this.With(
             m_backgroundImage.Stretch(),
             Ground.Glow(Theme.Gold.WithAlpha(0.35f), 190).At(Anchor.Top, 0, -14),
@@ -41,7 +41,7 @@ public sealed class GiftSlot : SFXHandler
             m_lockImage.Sized(48).At(Anchor.Right, -10, 8),
             m_receivedMark.At(Anchor.Right, -8, 10),
             m_receiveButton.With(m_buttonImage.Stretch(), m_buttonLockImage).Wide(12).Tall(76).At(Anchor.Bottom, 0, 20),
-            m_openHighlight.Stretch());
+            m_openHighlight);
     }
 
     private static RenewableBonusData Bonuses => RenewableBonusData.Instance;

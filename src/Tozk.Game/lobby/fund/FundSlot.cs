@@ -27,7 +27,7 @@ public sealed class FundSlot : RecycleElement
     public FundSlot() => this.Wide().Tall(RowHeight).With(
         m_stepFillRect.With(m_levelFillImage.Stretch(4, -1, 4, -1)).Sized(20, RowHeight),
         m_star.Sized(76).At(Anchor.Center, 0, 22),
-        new Widget { Ground.Plate(Theme.Well, 20, Theme.Rim), m_starText.Stretch(8, 0, 8, 0) }.Sized(96, 42).At(Anchor.Center, 0, -32),
+        Ground.Plate(Theme.Well, 20, Theme.Rim).With(m_starText.Stretch(8, 0, 8, 0)).Sized(96, 42).At(Anchor.Center, 0, -32),
         m_defaultReceiveButton.With(m_defaultUnit).Sized(HalfWidth, RowHeight - 12).At(Anchor.Left),
         m_payReceiveButton.With(m_payUnit).Sized(HalfWidth, RowHeight - 12).At(Anchor.Right));
 

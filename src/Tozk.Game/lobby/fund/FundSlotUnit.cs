@@ -5,15 +5,13 @@ namespace Tozk.Game;
 /// <summary>One half of a fund step: its reward, as one or two icons or as a box, over the button that collects it.</summary>
 public sealed class FundSlotUnit : Widget
 {
-    private const int MostIcons = 2;
-
     private static readonly Color COLOR_BUTTON_LOCK = Theme.Locked;
     private static readonly Color COLOR_BUTTON = Theme.Main;
 
     private readonly Color COLOR_BACK_UNIT_LOCK;
     private readonly Color COLOR_BACK_UNIT;
     private readonly RewardBoxSlot m_rewardBox = new RewardBoxSlot().Named("Box").Sized(100);
-    private readonly RewardUnit[] m_rewardUnit = [.. Enumerable.Range(0, MostIcons).Select(_ => new RewardUnit().Sized(104, 102))];
+    private readonly RewardUnit[] m_rewardUnit = [new RewardUnit().Sized(104, 102), new RewardUnit().Sized(104, 102)];
     private readonly Caption m_receiveText = new(TextId.RewardsCollect, Theme.Small.OneLine());
     private readonly Slab m_unitBackgroundImage = new(Theme.Neutral, 24, 6);
     private readonly Slab m_buttonImage = new(COLOR_BUTTON, 18, 6);
@@ -39,7 +37,7 @@ public sealed class FundSlotUnit : Widget
         Active = reward is { Count: > 0 };
         if (reward is null)
             return;
-        bool isBoxed = reward.Count > MostIcons;
+        bool isBoxed = reward.Count > m_rewardUnit.Length;
         m_rewardBox.Set(isBoxed ? boxType : RewardBox.E_None, onBoxClick);
         for (int i = 0; i < m_rewardUnit.Length; i++)
         {

@@ -42,5 +42,6 @@ public sealed partial class FundUIInstance
     }
 
     private static Widget Heading(Phrase track, Color color) =>
-        new Widget { Ground.Well(), new Caption(track, Theme.Number.In(color).OneLine()).Stretch(14, 2, 14, 2) }.Sized(FundSlot.HalfWidth, 48);
+        new Widget { Ground.Well(), new Caption(track, Theme.Number.In(color).OneLine()).Stretch(14, 2, 14, 2) }
+            .Sized(FundSlot.HalfWidth, 48);
 }

@@ -1,6 +1,6 @@
 namespace Tozk.Game;
 
-/// <summary>The growth fund's steps, under the offer of its paid track. It opens at the first step with something to take.</summary>
+/// <summary>The growth fund's steps, under the offer of its paid track. It opens at the first step with a reward due.</summary>
 [WindowTemplate(nameof(FundUIInstance))]
 public sealed partial class FundUIInstance : UIInstance<FundUIInstance>
 {

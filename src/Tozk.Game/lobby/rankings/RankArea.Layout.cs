@@ -24,8 +24,11 @@ public sealed partial class RankArea
     private readonly ParamRankState m_eventNotice =
         new(RankState.E_Weekly_Not_Season, Picture(Icons.Calendar), TextId.RankRestTitle, TextId.RankRestText);
 
-    private readonly ParamRankState m_networkNotice =
-        new(RankState.E_Disconnect_Network, Picture(Icons.Offline), TextId.RankOfflineTitle, (int)NoticeDescription.E_Network_Disconnect);
+    private readonly ParamRankState m_networkNotice = new(
+        RankState.E_Disconnect_Network,
+        Picture(Icons.Offline),
+        TextId.RankOfflineTitle,
+        (int)NoticeDescription.E_Network_Disconnect);
 
     private readonly ParamRankState m_registNotice =
         new(RankState.E_Weekly_Regist, Podium(), TextId.HelpWeekRankTitle, TextId.RankInvitation);

@@ -73,7 +73,8 @@ public sealed partial class RankArea : Area
     public void OnWeeklyRankButtonClick() =>
         SwitchTo(LeaderboardType.Weekly, isMissing: m_currentLoadedType == LeaderboardType.Manually && Ranking.isRegist());
 
-    public void OnManuallyRankButtonClick() => SwitchTo(LeaderboardType.Manually, isMissing: m_currentLoadedType == LeaderboardType.Weekly);
+    public void OnManuallyRankButtonClick() =>
+        SwitchTo(LeaderboardType.Manually, isMissing: m_currentLoadedType == LeaderboardType.Weekly);
 
     public void OnRegistButtonClick()
     {
@@ -131,7 +132,8 @@ public sealed partial class RankArea : Area
 
     private void ShowTabs(bool isWeekly)
     {
-        (m_weeklyTabImage.Color, m_manuallyTabImage.Color) = isWeekly ? (COLOR_TAB_ON, COLOR_TAB_OFF) : (COLOR_TAB_OFF, COLOR_TAB_ON);
+        m_weeklyTabImage.Color = isWeekly ? COLOR_TAB_ON : COLOR_TAB_OFF;
+        m_manuallyTabImage.Color = isWeekly ? COLOR_TAB_OFF : COLOR_TAB_ON;
         m_helperUI.SetType(isWeekly ? Enums.Helper.E_WeekRank : Enums.Helper.E_StarRank);
         m_rankExplainText.Say(isWeekly ? TextId.RankWeeklyExplained : TextId.RankStarsExplained);
         m_emblem.Sprite = isWeekly ? Icons.Trophy : Icons.Star;

@@ -22,7 +22,8 @@ public sealed partial class RankSlot
         {
             new Widget { m_rankText.Stretch(), m_positionImage.Stretch() }.Sized(80, 76),
             m_nameText.Tall(56).Growing(),
-            new Widget { Ground.Pill(), m_rankImage.Sized(52).At(Anchor.Left, -4), m_scoreText.Stretch(54, 0, 18, 0) }.Sized(184, 52),
+            new Widget { Ground.Pill(), m_rankImage.Sized(52).At(Anchor.Left, -4), m_scoreText.Stretch(54, 0, 18, 0) }
+                .Sized(184, 52),
             m_rewardBox.Named("Prize").Sized(76),
         }.Stretch(16, 2, 20, 8));
 }

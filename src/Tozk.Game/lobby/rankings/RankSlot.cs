@@ -3,7 +3,7 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>One player's row of a leaderboard: place, name, score and, on the weekly board, the box that the place wins.</summary>
+/// <summary>A leaderboard's row: place, name, score and, on the weekly board, the box that the place wins.</summary>
 [SlotTemplate(PoolingType.E_Rank)]
 public sealed partial class RankSlot : RecycleElement
 {
@@ -72,7 +72,7 @@ public sealed partial class RankSlot : RecycleElement
             Initialize(tab.m_currentDisplayType, row, m_index);
     }
 
-    /// <summary>Previews the reward of a place, the first being 1: below the box for a row in the upper half of the view.</summary>
+    /// <summary>Previews the reward of a place, the first being 1: below the box in the upper half of the view.</summary>
     public void OnRewardBoxClicked(int position, int upperOrLower)
     {
         if (m_rankText.Text == VALUE_POSITION_NULL || Ranking.classifyRewards(position) is not { } reward)
@@ -83,8 +83,9 @@ public sealed partial class RankSlot : RecycleElement
             PreviewRewardUIInstance.Instance.DisplayToUpper(reward, m_rewardBox, PIVOT_PREVIEW_X, PIVOT_PREVIEW_Y_UPPER);
     }
 
-    private static string Shorten(string name) =>
-        new StringInfo(name) is { LengthInTextElements: > LongestName } text ? text.SubstringByTextElements(0, LongestName) : name;
+    private static string Shorten(string name) => new StringInfo(name) is { LengthInTextElements: > LongestName } text
+        ? text.SubstringByTextElements(0, LongestName)
+        : name;
 
     private void Show(OtherRankingPackage row, bool isOwn, ButtonUnit.ClickEvent onBoxClick)
     {
