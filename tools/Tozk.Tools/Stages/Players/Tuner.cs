@@ -1,0 +1,41 @@
+namespace Tozk.Tools;
+
+/// <summary>
+/// Finds the strength at which the casual player wins a given share of plays, by a staircase: the blocks get stronger after
+/// a win and weaker after a loss, in steps that shrink. It takes a hundred plays, so they are played on the model.
+/// </summary>
+internal static class Tuner
+{
+    private const int RoughPlays = 14;
+    private const int FinePlays = 90;
+
+    /// <summary>Blocks stronger by about this share cut the odds of a win to a third.</summary>
+    private const float Spread = 0.2f;
+
+    /// <summary>The factor on the board's hit points, between two bounds.</summary>
+    public static float Strength(BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
+    {
+        float strength = MathF.Sqrt(bounds.Least * bounds.Most);
+        for (int play = 0; play < RoughPlays; play++)
+            Step((Wins(board.Copy(strength), rng) ? 1.5f : -1.5f) / (play + 2));
+
+        // That has found even odds. From there, a guess at the odds that are wanted.
+        Step(Spread * 4 * (0.5f - clearRate));
+        float gain = Spread / (clearRate * (1 - clearRate) + 0.03f);
+        for (int play = 0; play < FinePlays; play++)
+            Step(gain * ((Wins(board.Copy(strength), rng) ? 1 : 0) - clearRate) / (play + RoughPlays / 2));
+        return strength;
+
+        void Step(float share) =>
+            strength = Math.Clamp(share > 0 ? strength * (1 + share) : strength / (1 - share), bounds.Least, bounds.Most);
+    }
+
+    /// <summary>Lets the casual player play the model to its end.</summary>
+    public static bool Wins(BoardModel board, Rng rng)
+    {
+        var player = new CasualPlayer(rng);
+        for (int volley = 0; volley < Playthrough.MostVolleys && !board.IsCleared && !board.IsLost; volley++)
+            board.PlayTurn(player.Aim(board), rng);
+        return board.IsCleared;
+    }
+}
