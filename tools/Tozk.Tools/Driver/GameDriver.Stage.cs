@@ -28,7 +28,7 @@ public sealed partial class GameDriver
     {
         LoadGameData();
         var progress = InGameData.Instance;
-        if ((progress.chapter, progress.stage).CompareTo((plan.Chapter, plan.Stage)) < 0)
+        if (plan.Unlocks && (progress.chapter, progress.stage).CompareTo((plan.Chapter, plan.Stage)) < 0)
             OpenUpTo(plan.Chapter, plan.Stage);
         PlayerData.Instance.ModifyPlayValue(plan.Chapter, plan.Stage);
         Preferences.SetInt(ConstantData.KEY_BOOST, plan.OffersBoosts ? 1 : 0);

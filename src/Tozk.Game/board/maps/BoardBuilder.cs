@@ -29,17 +29,24 @@ public static class BoardBuilder
                 var cell = map[x, y];
                 if (cell.id == 0)
                     continue;
-                bool isDoubled = cell.id > LastPlainId;
-                var kind = KindOf(cell.id);
-                cell.id = (int)(kind == BlockData.ID.RUBY && !isFirstTry ? BlockData.ID.DEFULT : kind);
+                if (KindOf(cell.id) == BlockData.ID.RUBY && !isFirstTry)
+                    cell.id += BlockData.ID.DEFULT - BlockData.ID.RUBY;
                 cell.hp = cell.hp == 0 ? stage.baseHp : cell.hp;
-                float hp = ScaledHp(stage, cell, y, replayHp) * (isDoubled ? 2 : 1);
-                PlaceCell(x, y, (BlockData.ID)cell.id, Math.Max(1, Helper.RoundToInt(hp)));
+                PlaceCell(x, y, KindOf(cell.id), HitPointsOf(stage, x, y, replayHp));
+                cell.id = (int)KindOf(cell.id);
             }
         }
 
         if (!BlockData.IsBonus)
             LinkLocks();
+    }
+
+    /// <summary>What the block of a cell starts with, by the map's header and tables.</summary>
+    public static int HitPointsOf(StageData.Stage stage, int x, int y, int replayHp = 0)
+    {
+        var cell = stage.mapData[x, y];
+        float hp = ScaledHp(stage, cell, y, replayHp) * (cell.id > LastPlainId ? 2 : 1);
+        return Math.Max(1, Helper.RoundToInt(hp));
     }
 
     /// <summary>Gives each lock to the first key of its pair.</summary>
@@ -63,7 +70,7 @@ public static class BoardBuilder
     private static float ScaledHp(StageData.Stage stage, BlockData.Data cell, int row, int replayHp)
     {
         var tables = DataManager.Instance;
-        float hp = stage.add_p * (cell.hp + replayHp);
+        float hp = stage.add_p * ((cell.hp == 0 ? stage.baseHp : cell.hp) + replayHp);
         if (stage.lineHp != 0 && tables.GetLineHp(stage.lineHp) is { } rows)
         {
             if (row >= rows.add_pList.Count)
@@ -72,7 +79,7 @@ public static class BoardBuilder
         }
 
         hp += stage.add;
-        return stage.idHp == 0 ? hp : hp * tables.GetBlockHp(stage.idHp, cell.id);
+        return stage.idHp == 0 ? hp : hp * tables.GetBlockHp(stage.idHp, (int)KindOf(cell.id));
     }
 
     private static void PlaceCell(int x, int y, BlockData.ID kind, int hp)

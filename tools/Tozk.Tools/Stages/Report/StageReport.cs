@@ -50,6 +50,7 @@ internal static class StageReport
     private static string Save(Figure figure, string path)
     {
         using var game = GameDriver.Empty();
+        DataManager.Instance.init();
         File.WriteAllBytes(path, Sprite.Unshared(figure).ToPng((int)figure.Size.X, (int)figure.Size.Y));
         return path;
     }
