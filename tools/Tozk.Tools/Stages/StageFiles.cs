@@ -30,10 +30,11 @@ internal static class StageFiles
         }
     }
 
-    public static void WriteFactorTables()
+    public static void WriteTables()
     {
         foreach (int table in new[] { HitPoints.UsualTable, HitPoints.PuzzleTable })
             File.WriteAllText(PathOf($"{DataManager.IdHpPrefix}{table}.txt"), HitPoints.TableText(table));
+        File.WriteAllText(PathOf($"{DataManager.LineHpPrefix}{HitPoints.TowerTable}.txt"), HitPoints.TowerTableText);
     }
 
     private static string PathOf(string key) => Path.Combine(ContentFolders.Find(), key);

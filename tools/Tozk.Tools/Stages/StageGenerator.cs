@@ -1,7 +1,7 @@
 namespace Tozk.Tools;
 
 /// <summary>Makes the stages: the casual player sets each draft's strength, and the careful one has to win it.</summary>
-internal sealed class StageGenerator(ulong seed)
+internal sealed class StageGenerator(ulong seed, StageId last)
 {
     /// <summary>A draft is measured at this peak, where rounding hardly shows.</summary>
     private const int TrialPeak = 1000;
@@ -9,7 +9,7 @@ internal sealed class StageGenerator(ulong seed)
     /// <summary>What is left of the peak each time that the careful player finds no win.</summary>
     private const float Easing = 0.8f;
 
-    private readonly Dictionary<StageId, List<MapDraft>> m_drafts = DraftAll(seed);
+    private readonly Dictionary<StageId, List<MapDraft>> m_drafts = Draft(seed, last);
 
     /// <summary>A stage's file, and a win of it at each strength at which the game plays it.</summary>
     public sealed record Result(string Text, IReadOnlyList<(StageId Stage, Outcome Win)> Wins);
@@ -30,10 +30,10 @@ internal sealed class StageGenerator(ulong seed)
         throw new DriverException($"The careful player cannot win stage {stage} at any strength.");
     }
 
-    private static Dictionary<StageId, List<MapDraft>> DraftAll(ulong seed)
+    private static Dictionary<StageId, List<MapDraft>> Draft(ulong seed, StageId last)
     {
         using var game = GameDriver.Empty();
-        return new StageDesigner(seed).DraftAll();
+        return new StageDesigner(seed).DraftUpTo(last);
     }
 
     private static (IDraft, float) TunePicture(StageId stage, Rng rng)
@@ -49,7 +49,7 @@ internal sealed class StageGenerator(ulong seed)
             board = play.Board;
 
         // A puzzle's walls stay walls, however rarely a rough aim finds the way in.
-        var (least, most) = Curriculum.RoleOf(stage) == StageRole.Puzzle ? (2f, 16f) : (0.1f, 6f);
+        var (least, most) = Curriculum.RoleOf(stage) == StageRole.Puzzle ? (3f, 16f) : (0.1f, 6f);
         float perBall = (float)board.Balls / TrialPeak;
         float peak = TrialPeak * Tuner.Strength(board, Curriculum.ClearRateOf(stage), (least * perBall, most * perBall), rng);
 

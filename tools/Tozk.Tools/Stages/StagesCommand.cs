@@ -43,9 +43,9 @@ internal sealed class StagesCommand : Command
 
     private static int Generate(Batch batch, List<StageId> stages, ulong seed)
     {
-        StageFiles.WriteFactorTables();
+        StageFiles.WriteTables();
         var replays = new Replays();
-        var results = batch.Run("Generating", stages, new StageGenerator(seed).Make);
+        var results = batch.Run("Generating", stages, new StageGenerator(seed, stages[^1]).Make);
         foreach (var (stage, result) in stages.Zip(results))
             StageFiles.Write(stage, result.Text);
         var wins = results.SelectMany(result => result.Wins).ToList();
@@ -97,7 +97,7 @@ internal sealed class StagesCommand : Command
     {
         var command = new Command(name, description) { m_only, m_jobs };
         Array.ForEach(options, command.Options.Add);
-        command.SetAction(parsed => run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages, parsed.GetValue(m_only))));
+        command.SetAction(parsed => run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages.Where(id => Curriculum.RoleOf(id) != StageRole.Picture), parsed.GetValue(m_only))));
         Subcommands.Add(command);
     }
 }

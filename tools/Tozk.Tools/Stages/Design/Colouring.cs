@@ -9,7 +9,7 @@ internal sealed record Colouring(Colouring.Pattern Bands, IReadOnlyList<int> Ram
     public const int Strongest = BlockData.ShadeCount - 1;
 
     /// <summary>Walls that a few balls cannot wear down, around things that they can.</summary>
-    public static readonly Colouring Walls = new(Pattern.Drawn, [0, 0, 4, Strongest]);
+    public static readonly Colouring Walls = new(Pattern.Drawn, [3, 4, Strongest]);
 
     public static readonly Colouring Rainbow = new(Pattern.Drawn, [1, 2, 3, Strongest]);
 

@@ -8,8 +8,18 @@ internal static class HitPoints
     public const int UsualTable = 2;
     public const int PuzzleTable = 3;
 
+    /// <summary>The row table that strengthens what waits above the board, so that a tall map is decided late.</summary>
+    public const int TowerTable = 2;
+
+    public const int MostRows = 24;
+
+    private const float TowerFactor = 1.6f;
+
     /// <summary>A share of the peak that lies well within each shade.</summary>
     private static readonly float[] s_shares = [0.08f, 0.25f, 0.5f, 0.7f, 0.85f, 0.95f, 0.99f, 1];
+
+    public static string TowerTableText => string.Concat(
+        Enumerable.Range(0, MostRows).Reverse().Select(row => $"{(row > Constant.Map.TopPlayRow ? TowerFactor : 1)},0\r\n"));
 
     /// <summary>The hit points that show in that shade, and a round number if there is one.</summary>
     public static int OfShade(int shade, int peak)

@@ -33,12 +33,17 @@ internal sealed class MapDraft(int balls, int lowestRow, bool isPuzzle = false) 
         return (Height += gap + rows) - 1;
     }
 
-    public void Put(Point cell, ID kind, int shade) => m_cells[cell] = (kind, shade);
+    /// <summary>Blocks that start near the line are kept soft, or every loss would come in the first three volleys.</summary>
+    public void Put(Point cell, ID kind, int shade) =>
+        m_cells[cell] = (kind, isPuzzle ? shade : Math.Min(shade, cell.y switch { <= 3 => 1, 4 => 3, _ => shade }));
 
     public string Text(int peak)
     {
         var (scale, table) = isPuzzle ? (PuzzleScale, HitPoints.PuzzleTable) : (1, HitPoints.UsualTable);
-        var text = new StringBuilder($"{string.Join(' ', m_names)},{Height},{balls},{peak * scale},0,{1f / scale},0,{table}.\n");
+        int rowTable = Height > Constant.Map.TopPlayRow + 1 ? HitPoints.TowerTable : 0;
+        var text = new StringBuilder()
+            .AppendJoin(',', string.Join(' ', m_names), Height, balls, peak * scale, 0, 1f / scale, rowTable, table)
+            .Append(".\n");
         AppendGrid(text, (kind, _) => (int)kind);
         AppendGrid(text, (kind, shade) =>
             BlockKinds.Of(kind).IsBlock && HitPoints.FactorOf(kind) is null ? HitPoints.OfShade(shade, peak) * scale : 0);

@@ -45,10 +45,22 @@ internal sealed class MapShape
         return mirrored;
     }
 
-    private static ID FindMirror(BlockKind kind) => BlockKinds.All.First(other => kind.Outline is { } outline && kind.Id != ID.ART
-        ? other.Outline?.Length == outline.Length
-            && outline.All(corner => other.Outline.Any(twin => Vector2.Distance(twin, corner with { X = -corner.X }) < 0.01f))
-        : other == kind).Id;
+    private static ID FindMirror(BlockKind kind)
+    {
+        var mirrored = Array.ConvertAll(Corners(kind), corner => corner with { X = -corner.X });
+        return mirrored.Length == 0 ? kind.Id : BlockKinds.All.FirstOrDefault(other => IsAlike(Corners(other)), kind).Id;
+
+        bool IsAlike(Vector2[] corners) =>
+            corners.Length == mirrored.Length && corners.All(corner => mirrored.Any(twin => Vector2.Distance(twin, corner) < 0.01f));
+    }
+
+    /// <summary>A polygon's corners, or the corners that a quarter kind fills.</summary>
+    private static Vector2[] Corners(BlockKind kind) => kind.Outline ??
+    [
+        .. MiniBController.QuartersOf(kind.Id)
+            .Select(quarter => MiniBController.CellOf(0, 0, quarter))
+            .Select(cell => new Vector2(cell.x - 0.5f, cell.y)),
+    ];
 
     private IEnumerable<bool> Outline() =>
         Figure.Concat(Enumerable.Repeat(new ID[Width], GlanceRows)).Take(GlanceRows).SelectMany(row => row).Select(kind => kind != 0);

@@ -18,9 +18,9 @@ internal sealed class StageDesigner(ulong seed)
     private readonly HashSet<string> m_fingerprints = [];
     private List<MapShape> m_neighbours = [];
 
-    /// <summary>For each stage but the pictures, its drafts in the order to try them.</summary>
-    public Dictionary<StageId, List<MapDraft>> DraftAll() =>
-        StageId.Mapped.Where(id => Curriculum.RoleOf(id) != StageRole.Picture).ToDictionary(id => id, Draft);
+    /// <summary>For each stage up to that one but the pictures, its drafts in the order to try them.</summary>
+    public Dictionary<StageId, List<MapDraft>> DraftUpTo(StageId last) =>
+        StageId.Mapped.Take(last.Index + 1).Where(id => Curriculum.RoleOf(id) != StageRole.Picture).ToDictionary(id => id, Draft);
 
     private List<MapDraft> Draft(StageId stage)
     {

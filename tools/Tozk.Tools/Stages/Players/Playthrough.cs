@@ -12,6 +12,8 @@ internal sealed class Playthrough : IDisposable
     /// <summary>A play that lasts longer counts as lost: blocks that hold their place could make it last for ever.</summary>
     public const int MostVolleys = 25;
 
+    private const float LongestVolley = 600;
+
     private readonly GameDriver m_game;
 
     /// <param name="stage">The stage to enter.</param>
@@ -25,6 +27,12 @@ internal sealed class Playthrough : IDisposable
             Unlocks = false,
             Prepare = text is null ? null : () => Substitute(stage, text),
         });
+        if (m_game.Stage.status != GameStatus.IDLE)
+        {
+            string? reason = m_game.Log.LastOrDefault(entry => entry.Level == LogLevel.Error)?.Message;
+            Dispose();
+            throw new DriverException($"Stage {stage} does not start. {reason}");
+        }
 
         // Whatever the opening drew from it, a replay finds the same luck.
         Rng.Game.State = 0;
@@ -44,6 +52,17 @@ internal sealed class Playthrough : IDisposable
         return play.Run(volley => aims[volley], aims.Count);
     }
 
+    public void Shoot(float degrees)
+    {
+        var scene = m_game.Stage;
+        m_game.Aim(degrees);
+
+        // The score is final once the turn is counted. The result's popup would only cost time.
+        m_game.Until(() => scene.status is GameStatus.WAIT or GameStatus.RESULT, LongestVolley);
+        if (!GameScene.isClear())
+            m_game.UntilPlayersTurn();
+    }
+
     public void Dispose() => m_game.Dispose();
 
     private static void Substitute(StageId stage, string text)
@@ -61,12 +80,7 @@ internal sealed class Playthrough : IDisposable
         while (scene.status == GameStatus.IDLE && aims.Count < mostVolleys)
         {
             aims.Add(aimOf(aims.Count));
-            m_game.Aim(aims[^1]);
-
-            // The score is final once the turn is counted. The result's popup would only cost time.
-            m_game.Until(() => scene.status == GameStatus.WAIT, timeout: 600);
-            if (!GameScene.isClear() && !scene.isFail)
-                m_game.UntilPlayersTurn();
+            Shoot(aims[^1]);
         }
 
         return new Outcome(GameScene.isClear() && !scene.isFail, scene.getTargetPoint(), aims);
