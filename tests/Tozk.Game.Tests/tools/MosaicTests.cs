@@ -44,5 +44,5 @@ public sealed class MosaicTests
     public void WhatCannotBeCutIsRefused(string shape) => Assert.Throws<FormatException>(() => Mosaic.Cut($"<svg>{shape}</svg>"));
 
     private static List<PicturePiece> Pieces(List<MosaicTile> tiles) =>
-        PictureText.Parse(new TextAsset("1_2_A.pic", new PictureStage(1, 2, "sheet", 5).MapText(tiles)));
+        PictureText.Parse(new TextAsset("1_2_A.pic", new PictureStage(1, 2, "sheet").MapText(tiles, 5)));
 }

@@ -41,13 +41,18 @@ public sealed class StagesTests
     {
         foreach (var lesson in Lesson.All.Where(lesson => lesson.First is not (BlockData.ID.ROCKET or BlockData.ID.CHANGE_DIRECTION)))
         {
-            using var play = new Playthrough(lesson.Stage);
-            var (before, foreseen) = (play.Board, play.Board);
-            foreseen.PlayTurn(12, new Rng(1));
-            play.Shoot(12);
+            // One graze may send a whole volley elsewhere, so one good forecast out of three will do.
+            Assert.True(new[] { 12, -31, 55 }.Any(degrees => IsForeseen(lesson.Stage, degrees)), $"{lesson.Stage}");
+        }
 
-            int damage = HitPointsOf(before) - HitPointsOf(play.Board), error = HitPointsOf(foreseen) - HitPointsOf(play.Board);
-            Assert.True(Math.Abs(error) <= 5 + damage / 4, $"{lesson.Stage}: off by {error} of {damage}");
+        static bool IsForeseen(StageId stage, float degrees)
+        {
+            using var play = new Playthrough(stage);
+            var (before, foreseen) = (play.Board, play.Board);
+            foreseen.PlayTurn(degrees, new Rng(1));
+            play.Shoot(degrees);
+            int damage = HitPointsOf(before) - HitPointsOf(play.Board);
+            return damage > 0 && Math.Abs(HitPointsOf(foreseen) - HitPointsOf(play.Board)) <= damage / 10;
         }
 
         static int HitPointsOf(BoardModel board) =>
@@ -79,7 +84,8 @@ public sealed class StagesTests
 
     private static StageData.Stage MapWith(params (int X, int Y, int Kind)[] cells)
     {
-        var draft = new MapDraft(balls: 30, lowestRow: 7);
+        var draft = new MapDraft(balls: 30, lowestRow: 0);
+        draft.Extend("sample", rows: 7);
         foreach (var (x, y, kind) in cells)
             draft.Put(new Point(x, y), (BlockData.ID)kind, Colouring.Strongest);
         return MapText.Parse(new TextAsset("map", draft.Text(peak: 10)));

@@ -59,12 +59,12 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
             return;
         if (Type == ContentsType.Line)
         {
-            string key = PictureText.TemplateKey(Chapter, Stage);
+            string key = PictureText.TemplateKey(Util.Parse.ToMapChapter(Chapter), Stage);
             Assets.Put(key, new Template(key, () => PictureText.Build(Pieces())));
         }
         else
         {
-            string key = AddressableManager.Instance.GetMapKey(Chapter, Stage);
+            string key = AddressableManager.Instance.GetMapKey(Util.Parse.ToMapChapter(Chapter), Stage);
             Assets.Put(key, new TextAsset(key, MapText()));
         }
     }

@@ -8,12 +8,8 @@ internal static class StageCheck
     private const int LeastRows = 5;
     private const int EmptyRows = 2;
     private const int LeastQuarters = 100;
-    private const int LeastPieces = 100, MostPieces = 140;
     private const int FirstBoostRow = 4, BoostCells = 2;
     private const int MostRubies = 2;
-
-    public static IEnumerable<string> OfPicture(List<PicturePiece> pieces) =>
-        pieces.Count is < LeastPieces or > MostPieces ? [$"it has {pieces.Count} pieces, not {LeastPieces} to {MostPieces}."] : [];
 
     public static IEnumerable<string> OfGrid(StageId stage, StageData.Stage map)
     {

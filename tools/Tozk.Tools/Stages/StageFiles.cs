@@ -19,8 +19,10 @@ internal static class StageFiles
     }
 
     /// <summary>Replaces the stage's file, whatever type it was.</summary>
-    public static void Write(StageId stage, string text)
+    public static void Write(StageId stage, string text, string? preview)
     {
+        if (preview is not null)
+            File.WriteAllText(PathOf($"Artmap/Img_Stage_{stage.Chapter}_{stage.Stage}.svg"), preview);
         string path = PathOf(KeyOf(stage));
         File.WriteAllText(path, text);
         foreach (string other in Directory.GetFiles(PathOf(Folder), $"{stage.Chapter}_{stage.Stage}_*"))

@@ -11,8 +11,8 @@ internal sealed class StageGenerator(ulong seed, StageId last)
 
     private readonly Dictionary<StageId, List<MapDraft>> m_drafts = Draft(seed, last);
 
-    /// <summary>A stage's file, and a win of it at each strength at which the game plays it.</summary>
-    public sealed record Result(string Text, IReadOnlyList<(StageId Stage, Outcome Win)> Wins);
+    /// <summary>A stage's file, a picture's preview, and a win of it at each strength at which the game plays it.</summary>
+    public sealed record Result(string Text, string? Preview, IReadOnlyList<(StageId Stage, Outcome Win)> Wins);
 
     public Result Make(StageId stage)
     {
@@ -24,7 +24,7 @@ internal sealed class StageGenerator(ulong seed, StageId last)
             string text = draft.Text(HitPoints.Round(peak));
             var wins = boards.Select(id => WinFinder.Find(id, seed, text)).TakeWhile(win => win is not null).OfType<Outcome>().ToList();
             if (wins.Count == boards.Count)
-                return new Result(text, [.. boards.Zip(wins)]);
+                return new Result(text, (draft as PictureDraft)?.Preview, [.. boards.Zip(wins)]);
         }
 
         throw new DriverException($"The careful player cannot win stage {stage} at any strength.");
@@ -38,7 +38,7 @@ internal sealed class StageGenerator(ulong seed, StageId last)
 
     private static (IDraft, float) TunePicture(StageId stage, Rng rng)
     {
-        var draft = new PictureDraft(StageFiles.Read(stage));
+        var draft = PictureDraft.Of(stage);
         return (draft, Tune(stage, draft, rng));
     }
 
@@ -49,12 +49,12 @@ internal sealed class StageGenerator(ulong seed, StageId last)
             board = play.Board;
 
         // A puzzle's walls stay walls, however rarely a rough aim finds the way in.
-        var (least, most) = Curriculum.RoleOf(stage) == StageRole.Puzzle ? (3f, 16f) : (0.1f, 6f);
+        var (least, most) = Curriculum.RoleOf(stage) == StageRole.Puzzle ? (3f, 16f) : (0.05f, 6f);
         float perBall = (float)board.Balls / TrialPeak;
         float peak = TrialPeak * Tuner.Strength(board, Curriculum.ClearRateOf(stage), (least * perBall, most * perBall), rng);
 
-        // The very first stage is not to be lost at all.
-        return stage.Index == 0 ? peak / 2 : peak;
+        // The very first stages are not to be lost at all.
+        return stage.Index <= 1 ? peak / 2 : peak;
     }
 
     /// <summary>The first draft that can bear blocks of some weight. One that cannot has a flaw, such as a lock that opens too late.</summary>

@@ -47,7 +47,7 @@ internal sealed class StagesCommand : Command
         var replays = new Replays();
         var results = batch.Run("Generating", stages, new StageGenerator(seed, stages[^1]).Make);
         foreach (var (stage, result) in stages.Zip(results))
-            StageFiles.Write(stage, result.Text);
+            StageFiles.Write(stage, result.Text, result.Preview);
         var wins = results.SelectMany(result => result.Wins).ToList();
         wins.ForEach(won => replays[won.Stage] = won.Win.Aims);
         replays.Save();
@@ -97,7 +97,7 @@ internal sealed class StagesCommand : Command
     {
         var command = new Command(name, description) { m_only, m_jobs };
         Array.ForEach(options, command.Options.Add);
-        command.SetAction(parsed => run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages.Where(id => Curriculum.RoleOf(id) != StageRole.Picture), parsed.GetValue(m_only))));
+        command.SetAction(parsed => run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages, parsed.GetValue(m_only))));
         Subcommands.Add(command);
     }
 }

@@ -14,14 +14,14 @@ internal enum StageRole
 /// <summary>The rhythm of a chapter and the curve of the whole game: what each stage is, and how hard.</summary>
 internal static class Curriculum
 {
-    private const int PictureStage = 14;
+    private const int UsualPictureStage = 14;
     private const float FirstClearRate = 0.95f;
     private const float LastClearRate = 0.42f;
     private const float SurestClearRate = 0.98f;
 
     public static StageRole RoleOf(StageId id) => (id.Map, IsEven: id.Map.Chapter % 2 == 0) switch
     {
-        ({ Stage: PictureStage } or (1, 2), _) => StageRole.Picture,
+        ({ Stage: UsualPictureStage } or (1, 2), _) => StageRole.Picture,
         ({ Stage: Constant.Chapter.MaxIndex }, _) => StageRole.Bonus,
         _ when Lesson.At(id) is not null => StageRole.Tutorial,
         ({ Stage: 11 }, _) or ({ Stage: 5 or 20 or 25 }, true) or ({ Stage: 6 or 19 or 24 }, false) => StageRole.Hard,

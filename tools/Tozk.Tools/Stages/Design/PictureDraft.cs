@@ -1,18 +1,16 @@
 namespace Tozk.Tools;
 
-/// <summary>A drawn picture whose hit points are to be set: the pieces of one colour share theirs, and rare colours are strongest.</summary>
-internal sealed class PictureDraft(TextAsset file) : IDraft
+/// <summary>A picture that has been cut. Its peak is the hit points of its main colour.</summary>
+internal sealed class PictureDraft(PictureStage picture) : IDraft
 {
-    private static readonly int[] s_shades = [2, 3, 1, 4];
+    private readonly List<MosaicTile> m_tiles = picture.Cut();
 
-    public string Text(int peak)
-    {
-        var lines = file.Text.Split('\n').Select(line => line.Split(',')).ToList();
-        var colours = lines.Where(IsPiece).CountBy(piece => piece[0]).OrderByDescending(colour => colour.Value).Select(colour => colour.Key).ToList();
-        foreach (string[] piece in lines.Where(IsPiece))
-            piece[1] = $"{Math.Max(2, HitPoints.OfShade(s_shades.ElementAtOrDefault(colours.IndexOf(piece[0])) is > 0 and var shade ? shade : Colouring.Strongest, peak))}";
-        return string.Join('\n', lines.Select(line => string.Join(',', line)));
-    }
+    public string Preview => PictureStage.Preview(m_tiles);
 
-    private static bool IsPiece(string[] line) => line.Length > 1 && !line[0].StartsWith('#');
+    /// <exception cref="ContentException">The stage has no drawing, or it cannot be cut.</exception>
+    public static PictureDraft Of(StageId stage) => new(
+        PictureStage.All().Find(picture => new StageId(picture.Chapter, picture.Stage) == stage)
+        ?? throw new ContentException("Pictures.csv", $"it has no drawing for stage {stage}."));
+
+    public string Text(int peak) => picture.MapText(m_tiles, peak);
 }

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Tozk.Tools;
 
-/// <summary>A row of <c>Pictures.csv</c>: the drawing that a stage shows, and the hit points of its main colour.</summary>
-internal sealed record PictureStage(int Chapter, int Stage, string Name, float Hp)
+/// <summary>A row of <c>Pictures.csv</c>: the drawing that a stage shows.</summary>
+internal sealed record PictureStage(int Chapter, int Stage, string Name)
 {
     /// <summary>A piece with less room around its middle gets one hit point, for which no number is shown.</summary>
     private const float NumberRoom = 8.5f;
@@ -11,16 +9,12 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name, float H
     /// <summary>The colour of eyes and other marks, which read better without a number too.</summary>
     private const string Ink = "2B2547";
 
-    /// <summary>The factors on <see cref="Hp"/>, from the colour that covers most to the one that covers least.</summary>
+    /// <summary>The factors on the main colour's hit points, from the colour that covers most to the one that covers least.</summary>
     private static readonly float[] s_toughness = [1, 0.7f, 1.4f, 0.5f, 1.2f, 0.8f];
-
-    public string MapKey => $"MapToolSave/{Chapter}_{Stage}_A{PictureText.Extension}";
 
     private static string Folder => Path.Combine(ContentFolders.Find(), "..", "tools", "Tozk.Tools", "Stages", "Pictures");
 
     public static List<PictureStage> All() => [.. File.ReadLines(Path.Combine(Folder, "Pictures.csv")).Skip(1).Select(Parse)];
-
-    public static void WriteAll(string content) => Parallel.ForEach(All(), picture => picture.Write(content));
 
     /// <exception cref="ContentException">The drawing cannot be cut.</exception>
     public List<MosaicTile> Cut()
@@ -37,16 +31,16 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name, float H
     }
 
     /// <summary>The stage's map file.</summary>
-    public string MapText(List<MosaicTile> tiles) => $"# {Name}\n" + string.Concat(
+    public string MapText(List<MosaicTile> tiles, int mainHp) => $"# {Name}\n" + string.Concat(
         from region in tiles.GroupBy(tile => tile.Color).OrderByDescending(same => same.Sum(tile => tile.Area)).Index()
-        let hp = Math.Max(2, (int)MathF.Round(Hp * s_toughness[region.Index % s_toughness.Length]))
+        let hp = Math.Max(2, (int)MathF.Round(mainHp * s_toughness[region.Index % s_toughness.Length]))
         from tile in region.Item
         let isNumbered = tile.Color != Ink && Polygons.Depth(tile.Corners, Polygons.Mean(tile.Corners)) >= NumberRoom
         let corners = tile.Corners.Select(at => $"{(int)at.X},{(int)at.Y}")
         select $"{tile.Color},{(isNumbered ? hp : 1)},{string.Join(',', corners)}\n");
 
     /// <summary>The pieces without their numbers, in the middle of a sheet of the lobby's proportions.</summary>
-    private static string Preview(List<MosaicTile> tiles)
+    public static string Preview(List<MosaicTile> tiles)
     {
         const int Width = 728, Height = 752;
         var middle = Polygons.Bounds([.. tiles.SelectMany(tile => tile.Corners)]).Center;
@@ -57,23 +51,8 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name, float H
     }
 
     private static PictureStage Parse(string line) =>
-        line.Split(',') is [var chapterText, var stageText, var name, var hpText]
+        line.Split(',') is [var chapterText, var stageText, var name]
         && int.TryParse(chapterText, out int chapter) && int.TryParse(stageText, out int stage)
-        && float.TryParse(hpText, CultureInfo.InvariantCulture, out float hp)
-            ? new PictureStage(chapter, stage, name, hp)
-            : throw new ContentException("Pictures.csv", $"\"{line}\" is not chapter,stage,drawing,hp.");
-
-    /// <summary>Cuts the picture, and writes its map and its preview below the content folder.</summary>
-    public void Write(string content)
-    {
-        var tiles = Cut();
-        Save(Path.Combine(content, MapKey), MapText(tiles));
-        Save(Path.Combine(content, "Artmap", $"Img_Stage_{Chapter}_{Stage}.svg"), Preview(tiles));
-    }
-
-    private static void Save(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
-        File.WriteAllText(path, text);
-    }
+            ? new PictureStage(chapter, stage, name)
+            : throw new ContentException("Pictures.csv", $"\"{line}\" is not chapter,stage,drawing.");
 }
