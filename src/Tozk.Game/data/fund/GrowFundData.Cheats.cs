@@ -29,8 +29,6 @@ public sealed partial class GrowFundData
 
     private void SetFlags(int step, bool flag, int effect)
     {
-        if (m_flagList.Count == 0)
-            return;
         var (free, paid) = effect switch
         {
             0 => (flag, IsReceivedPay(step)),
