@@ -123,6 +123,7 @@ public sealed class CheatTests : IDisposable
         Store.ModifyStock(7, 1);
         Use("Restock/Renew", () => Store.GetCurrentStock(7) == 0);
         Use("Ad hearts/Set", () => Store.UsableStockValue == 1, "stock=1");
+        Store.ModifyUsableRenewableTimeInCheat(1);
         Use("Ad hearts/Renew", () => Store.GetUsableRenewableTime() == 0);
         Use("Rank/Relative", () => Rank == "0,4", "position=4");
         Use("Rank/Direct", () => Rank == "-2,4");
@@ -184,7 +185,7 @@ public sealed class CheatTests : IDisposable
         edit();
         m_game.Key(Key.Escape);
         Assert.True(InterfaceManager.Instance.IsUpperDisplaying(window));
-        m_game.Key(Key.Escape);
+        InterfaceManager.Instance.CloseAll();
     }
 
     private void Use(string control, Func<bool> isEdited, params string[] fields)
