@@ -9,6 +9,11 @@ internal sealed class StageGenerator(ulong seed, StageId last)
     /// <summary>What is left of the peak each time that the careful player finds no win.</summary>
     private const float Easing = 0.8f;
 
+    private const float LeastVolleys = 5;
+
+    /// <summary>So many stages at the start are not to be lost at all.</summary>
+    private const int SafeStages = 3;
+
     private readonly Dictionary<StageId, List<MapDraft>> m_drafts = Draft(seed, last);
 
     /// <summary>A stage's file, a picture's preview, and a win of it at each strength at which the game plays it.</summary>
@@ -16,8 +21,7 @@ internal sealed class StageGenerator(ulong seed, StageId last)
 
     public Result Make(StageId stage)
     {
-        var rng = stage.Rng(~seed);
-        var (draft, peak) = Curriculum.RoleOf(stage) == StageRole.Picture ? TunePicture(stage, rng) : TuneBest(stage, rng);
+        var (draft, peak, _) = TuneBest(stage, stage.Rng(~seed));
         var boards = StageId.All.Where(id => id.Map == stage && id.Original == id).ToList();
         for (; peak >= 1; peak *= Easing)
         {
@@ -36,39 +40,38 @@ internal sealed class StageGenerator(ulong seed, StageId last)
         return new StageDesigner(seed).DraftUpTo(last);
     }
 
-    private static (IDraft, float) TunePicture(StageId stage, Rng rng)
-    {
-        var draft = PictureDraft.Of(stage);
-        return (draft, Tune(stage, draft, rng));
-    }
-
-    private static float Tune(StageId stage, IDraft draft, Rng rng)
+    private static Tuned Tune(StageId stage, IDraft draft, Rng rng)
     {
         BoardModel board;
         using (var play = new Playthrough(stage, draft.Text(TrialPeak)))
             board = play.Board;
 
         // A puzzle's walls stay walls, however rarely a rough aim finds the way in.
-        var (least, most) = Curriculum.RoleOf(stage) == StageRole.Puzzle ? (3f, 16f) : (0.05f, 6f);
+        var role = Curriculum.RoleOf(stage);
+        var (least, most) = role == StageRole.Puzzle ? (1.5f, 16f) : (0.05f, 6f);
         float perBall = (float)board.Balls / TrialPeak;
-        float peak = TrialPeak * Tuner.Strength(board, Curriculum.ClearRateOf(stage), (least * perBall, most * perBall), rng);
+        var (strength, volleys) = Tuner.Tune(board, Curriculum.ClearRateOf(stage), (least * perBall, most * perBall), rng);
 
-        // The very first stages are not to be lost at all.
-        return stage.Index <= 1 ? peak / 2 : peak;
+        // A draft that bears only feeble blocks has a flaw, such as a lock that opens too late; so has one that is over at once.
+        float weight = strength / perBall / (0.35f + 0.35f * Curriculum.ProgressOf(stage));
+        float merit = role == StageRole.Puzzle ? weight : Math.Min(weight, volleys / LeastVolleys);
+        return new Tuned(draft, TrialPeak * strength * (stage.Index < SafeStages ? 0.6f : 1), merit);
     }
 
-    /// <summary>The first draft that can bear blocks of some weight. One that cannot has a flaw, such as a lock that opens too late.</summary>
-    private (IDraft, float) TuneBest(StageId stage, Rng rng)
+    /// <summary>The first draft without a flaw, or else the least flawed.</summary>
+    private Tuned TuneBest(StageId stage, Rng rng)
     {
-        float leastPerBall = 0.3f + 0.4f * Curriculum.ProgressOf(stage);
-        List<(IDraft Draft, float Peak)> tuned = [];
-        foreach (var draft in m_drafts[stage])
+        IEnumerable<IDraft> drafts = Curriculum.RoleOf(stage) == StageRole.Picture ? [PictureDraft.Of(stage)] : m_drafts[stage];
+        List<Tuned> flawed = [];
+        foreach (var tuned in drafts.Select(draft => Tune(stage, draft, rng)))
         {
-            tuned.Add((draft, Tune(stage, draft, rng)));
-            if (tuned[^1].Peak >= leastPerBall * draft.Balls)
-                return tuned[^1];
+            if (tuned.Merit >= 1)
+                return tuned;
+            flawed.Add(tuned);
         }
 
-        return tuned.MaxBy(candidate => candidate.Peak);
+        return flawed.OrderBy(tuned => tuned.Merit).Last();
     }
+
+    private sealed record Tuned(IDraft Draft, float Peak, float Merit);
 }

@@ -11,7 +11,7 @@ internal sealed record Colouring(Colouring.Pattern Bands, IReadOnlyList<int> Ram
     /// <summary>Walls that a few balls cannot wear down, around things that they can.</summary>
     public static readonly Colouring Walls = new(Pattern.Drawn, [3, 4, Strongest]);
 
-    public static readonly Colouring Rainbow = new(Pattern.Drawn, [1, 2, 3, Strongest]);
+    public static readonly Colouring Rainbow = new(Pattern.Drawn, [1, 2, 3, 4, Strongest]);
 
     private static readonly int[][] s_ramps =
     [

@@ -48,7 +48,7 @@ internal static class Curriculum
             StageRole.Bonus => 0.25f,
             StageRole.Picture => 0.1f,
             StageRole.Puzzle => -0.05f,
-            StageRole.Hard => -0.22f,
+            StageRole.Hard => -0.14f - 0.07f * ProgressOf(id),
             _ when id.Stage > 1 && RoleOf(id with { Stage = id.Stage - 1 }) == StageRole.Hard => 0.13f,
             _ => 0.05f - 0.07f * id.Stage / Constant.Chapter.MaxIndex,
         };
@@ -58,7 +58,7 @@ internal static class Curriculum
     /// <summary>Volleys grow through the game, and vary from stage to stage.</summary>
     public static int BallsOf(StageId id, Rng rng) => RoleOf(id) switch
     {
-        StageRole.Puzzle => rng.Range(6, 13),
+        StageRole.Puzzle => rng.Range(8, 16),
         StageRole.Tutorial => 30,
         StageRole.Bonus => 5 * (10 + (int)(4 * ProgressOf(id))),
         _ when id.Chapter == 1 => 5 * (6 + id.Stage / 10),

@@ -41,7 +41,7 @@ internal static class HitPoints
         ID.TARGET => table == PuzzleTable ? 0.15f : 1,
         >= ID.HEAL_WIDTH and <= ID.HEAL_AROUND => 0.6f,
         ID.EVEN or ID.ODD or ID.ON_OFF or ID.OFF_ON or ID.RUBY => 0.5f,
-        >= ID.SET_01 and <= ID.SET_04 => 0.8f,
+        >= ID.SET_01 and <= ID.SET_04 => 0.3f,
         ID.BIG => 1.4f,
 
         // These open only just above the line.

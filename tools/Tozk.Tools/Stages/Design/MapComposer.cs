@@ -37,7 +37,7 @@ internal sealed class MapComposer(StageId stage, Rng rng)
 
     private MapDraft ComposeLesson(Motif motif)
     {
-        var draft = new MapDraft(Curriculum.BallsOf(stage, rng), HighestStart);
+        var draft = new MapDraft(Curriculum.BallsOf(stage, rng), StartOf(motif.Height));
         new MotifStamp(motif, Lesson.At(stage) is { } lesson ? Cast.Of(lesson) : Cast.Plain, Colouring.Rainbow, rng).Press(draft);
         return draft;
     }
@@ -47,7 +47,7 @@ internal sealed class MapComposer(StageId stage, Rng rng)
         var cast = Cast.Draw(stage, rng);
         cast = cast with { Parts = cast.Parts.Where(part => part.Key is Lesson.PickUp or Lesson.Round or Lesson.Charge).ToDictionary() };
         var crest = rng.Pick(Motif.Of(MotifFamily.Friezes));
-        bool hasCrest = rng.Chance(0.7f);
+        bool hasCrest = rng.Chance(0.6f) && StartOf(motif.Height + crest.Height) > LowestStart;
         var draft = new MapDraft(Curriculum.BallsOf(stage, rng), StartOf(motif.Height + (hasCrest ? crest.Height : 0)), isPuzzle: true);
         new MotifStamp(Turned(motif), cast.Without(ID.CHANGE_DIRECTION), Colouring.Walls, rng).Press(draft);
 
@@ -102,6 +102,7 @@ internal sealed class MapComposer(StageId stage, Rng rng)
     {
         if (motif.Family == MotifFamily.Shapes && rng.Chance(0.4f))
             motif = motif.UpsideDown();
-        return Turned(rng.Chance(0.3f) ? motif.Flanked(rng.Pick([Lesson.Round, '1']), every: rng.Range(1, 3)) : motif);
+        bool isFlanked = rng.Chance(0.35f) && motif.HasRoomAtBothSides;
+        return Turned(isFlanked ? motif.Flanked(rng.Pick([Lesson.Round, '2']), every: rng.Range(1, 3)) : motif);
     }
 }

@@ -45,6 +45,9 @@ internal sealed partial record Motif(string Name, MotifFamily Family, IReadOnlyL
     /// <summary>It shows a thing, which another colouring or a somersault would spoil.</summary>
     public bool IsFigurative => Family is not (MotifFamily.Shapes or MotifFamily.Machines or MotifFamily.Giants);
 
+    /// <summary>Its blocks keep two columns away from both walls in most rows.</summary>
+    public bool HasRoomAtBothSides => 2 * Rows.Count(IsNarrow) > Height && Rows.SequenceEqual(Mirrored().Rows);
+
     public IEnumerable<ID> FixedKinds => FixedSigns.Where(sign => Has(sign.Key)).Select(sign => sign.Value);
 
     /// <summary>Empty beyond the edges.</summary>
@@ -64,12 +67,10 @@ internal sealed partial record Motif(string Name, MotifFamily Family, IReadOnlyL
     /// <summary>With a sign at both edges of every so many rows, wherever that leaves a gap to the drawing.</summary>
     public Motif Flanked(char sign, int every) => this with
     {
-        Rows =
-        [
-            .. Rows.Select((row, index) =>
-                index % every == 0 && row is [Empty, Empty, .., Empty, Empty] ? $"{sign}{row[1..^1]}{sign}" : row),
-        ],
+        Rows = [.. Rows.Select((row, index) => index % every == 0 && IsNarrow(row) ? $"{sign}{row[1..^1]}{sign}" : row)],
     };
+
+    private static bool IsNarrow(string row) => row is [Empty, Empty, .., Empty, Empty];
 
     private static string Turn(IEnumerable<char> row, string turnedTriangles) =>
         string.Concat(row.Select(sign => Triangles.IndexOf(sign) is >= 0 and var index ? turnedTriangles[index] : sign));

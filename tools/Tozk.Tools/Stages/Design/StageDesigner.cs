@@ -6,7 +6,7 @@ namespace Tozk.Tools;
 internal sealed class StageDesigner(ulong seed)
 {
     /// <summary>A stage gets spare drafts, for when the players reject one.</summary>
-    private const int DraftsPerStage = 3;
+    private const int DraftsPerStage = 5;
 
     private const int TriesPerMotif = 60;
     private const int SamplePeak = 100;
@@ -61,9 +61,9 @@ internal sealed class StageDesigner(ulong seed)
         var featuredGiants = giants.FindAll(motif => motif.FixedKinds.Any(theme.Featured.Contains));
         var motifs =
             Curriculum.RoleOf(stage) == StageRole.Puzzle ? composer.Usable(MotifFamily.Puzzles)
-            : featuredGiants.Count > 0 && stage.Stage % 5 == 3 ? featuredGiants
+            : featuredGiants.Count > 0 && stage.Stage % 5 == 3 && stage.Stage > 3 ? featuredGiants
             : stage.Stage % 2 == stage.Chapter % 2 ? composer.Usable(theme.Family)
-            : [.. s_leadFamilies.Where(family => family != theme.Family).SelectMany(composer.Usable), .. giants];
+            : [.. s_leadFamilies.Where(family => family != theme.Family).SelectMany(composer.Usable), .. giants.Except(featuredGiants)];
         return [.. motifs.OrderBy(motif => m_lastUse.GetValueOrDefault(motif, -2 * Blur) + rng.Range(0, Blur))];
     }
 }

@@ -2,40 +2,43 @@ namespace Tozk.Tools;
 
 /// <summary>
 /// Finds the strength at which the casual player wins a given share of plays, by a staircase: the blocks get stronger after
-/// a win and weaker after a loss, in steps that shrink. It takes a hundred plays, so they are played on the model.
+/// a win and weaker after a loss, in steps that shrink. It takes many plays, so they are played on the model.
 /// </summary>
 internal static class Tuner
 {
     private const int RoughPlays = 14;
-    private const int FinePlays = 90;
+    private const int FinePlays = 160;
 
     /// <summary>Blocks stronger by about this share cut the odds of a win to a third.</summary>
     private const float Spread = 0.2f;
 
-    /// <summary>The factor on the board's hit points, between two bounds.</summary>
-    public static float Strength(BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
+    /// <summary>The factor on the board's hit points, between two bounds, and how long a win takes at about that strength.</summary>
+    public static (float Strength, float Volleys) Tune(BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
     {
         float strength = MathF.Sqrt(bounds.Least * bounds.Most);
+        List<int> wins = [];
         for (int play = 0; play < RoughPlays; play++)
-            Step((Wins(board.Copy(strength), rng) ? 1.5f : -1.5f) / (play + 2));
+            Step((Wins() ? 1.5f : -1.5f) / (play + 2));
 
         // That has found even odds. From there, a guess at the odds that are wanted.
         Step(Spread * 4 * (0.5f - clearRate));
         float gain = Spread / (clearRate * (1 - clearRate) + 0.03f);
         for (int play = 0; play < FinePlays; play++)
-            Step(gain * ((Wins(board.Copy(strength), rng) ? 1 : 0) - clearRate) / (play + RoughPlays / 2));
-        return strength;
+            Step(gain * ((Wins() ? 1 : 0) - clearRate) / (play + RoughPlays / 2));
+        return (strength, (float)wins.DefaultIfEmpty().Average());
+
+        bool Wins()
+        {
+            var (trial, player) = (board.Copy(strength), new CasualPlayer(rng));
+            int volleys = 0;
+            for (; volleys < Playthrough.MostVolleys && !trial.IsCleared && !trial.IsLost; volleys++)
+                trial.PlayTurn(player.Aim(trial), rng);
+            if (trial.IsCleared)
+                wins.Add(volleys);
+            return trial.IsCleared;
+        }
 
         void Step(float share) =>
             strength = Math.Clamp(share > 0 ? strength * (1 + share) : strength / (1 - share), bounds.Least, bounds.Most);
-    }
-
-    /// <summary>Lets the casual player play the model to its end.</summary>
-    public static bool Wins(BoardModel board, Rng rng)
-    {
-        var player = new CasualPlayer(rng);
-        for (int volley = 0; volley < Playthrough.MostVolleys && !board.IsCleared && !board.IsLost; volley++)
-            board.PlayTurn(player.Aim(board), rng);
-        return board.IsCleared;
     }
 }

@@ -67,12 +67,15 @@ internal sealed record ContactSheet(IReadOnlyList<StageReport.Trial> Trials) : F
                       where cell.Item != ID.NO_BLOCK
                       let hp = BoardBuilder.HitPointsOf(map, cell.Index, row.Index)
                       select (X: cell.Index, Y: row.Index, Kind: BlockKinds.Of(cell.Item), Hp: hp)).ToList();
-        int peak = blocks.Where(block => block.Kind.IsBlock).Max(block => block.Hp);
+
+        // The game shades a block against the strongest in play, which at first is one of those in view.
+        int PeakUpTo(int row) => blocks.Where(block => block.Kind.IsBlock && block.Y <= row).Max(block => block.Hp);
+        int firstPeak = PeakUpTo(Constant.Map.TopPlayRow), lastPeak = PeakUpTo(int.MaxValue);
         foreach (var (x, y, kind, hp) in blocks)
         {
             int shown = kind.IsBlock && MiniBController.QuartersOf(kind.Id).Count == 0 ? hp : 0;
             var place = new Rect(x * Cell, TopOf(y), kind.Span * Cell, kind.Span * Cell);
-            sketch.Sprite(BlockArt.Numbered(kind.Id, shown, GetShade(hp, peak)), place);
+            sketch.Sprite(BlockArt.Numbered(kind.Id, shown, GetShade(hp, y > Constant.Map.TopPlayRow ? lastPeak : firstPeak)), place);
         }
     }
 }

@@ -10,6 +10,9 @@ internal static class StageReport
     {
         public float ClearRate => (float)Plays.Count(play => play.IsCleared) / Plays.Count;
 
+        /// <summary>Of a play that is won; null when none was.</summary>
+        public double? Volleys => Plays.Where(play => play.IsCleared).Average(win => (int?)win.Aims.Count);
+
         public StageRole Role => Curriculum.RoleOf(Stage);
     }
 
@@ -28,9 +31,11 @@ internal static class StageReport
             PrintRow($"{role.Key}", [.. role]);
 
         Directory.CreateDirectory(folder);
+        var lines = trials.Select(trial => $"{trial.Stage},{(char)trial.Role},{trial.ClearRate:F2},{trial.Volleys:F1}");
+        File.WriteAllLines(Path.Combine(folder, "stages.csv"), lines.Prepend("stage,type,cleared,volleys"));
         Save(new ClearRatePlot(trials), Path.Combine(folder, "clear-rate.png"));
         batch.Run("Drawing", chapters, chapter => Save(new ContactSheet([.. chapter]), Path.Combine(folder, $"chapter-{chapter.Key:00}.png")));
-        Console.WriteLine($"The plot and {chapters.Count} contact sheets are in {folder}");
+        Console.WriteLine($"A table of the stages, the plot and {chapters.Count} contact sheets are in {folder}");
         return 0;
     }
 
