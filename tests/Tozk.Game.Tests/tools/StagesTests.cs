@@ -39,7 +39,8 @@ public sealed class StagesTests
     [Fact]
     public void TheModelForeseesTheFirstTurnOfEveryLesson()
     {
-        foreach (var lesson in Lesson.All.Where(lesson => lesson.First is not (BlockData.ID.ROCKET or BlockData.ID.CHANGE_DIRECTION)))
+        BlockData.ID[] leftToChance = [BlockData.ID.ROCKET, BlockData.ID.CHANGE_DIRECTION];
+        foreach (var lesson in Lesson.All.ExceptBy(leftToChance, lesson => lesson.First))
         {
             // One graze may send a whole volley elsewhere, so one good forecast out of three will do.
             Assert.True(new[] { 12, -31, 55 }.Any(degrees => IsForeseen(lesson.Stage, degrees)), $"{lesson.Stage}");
@@ -56,7 +57,7 @@ public sealed class StagesTests
         }
 
         static int HitPointsOf(BoardModel board) =>
-            board.IsCleared ? 0 : board.Blocks.ToArray().Where(block => !block.IsGone && block.Kind.IsBlock).Sum(block => block.Hp);
+            board.IsCleared ? 0 : board.Blocks.ToArray().Sum(block => block.IsGone || !block.Kind.IsBlock ? 0 : block.Hp);
     }
 
     [Theory]

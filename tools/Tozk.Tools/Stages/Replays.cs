@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>The winning aims of every stage, one stage a line, in a file beside the tools and outside the shipped content.</summary>
+/// <summary>The winning aims of every stage, a line each, in a file that is not shipped with the content.</summary>
 internal sealed class Replays
 {
     private const string FileName = "tools/Tozk.Tools/Stages/replays.txt";
@@ -32,5 +32,6 @@ internal sealed class Replays
     public static float Storable(float degrees) => (int)MathF.Round(degrees * 10) / 10f;
 
     public void Save() => File.WriteAllText(
-        m_path, string.Concat(m_aims.OrderBy(stage => stage.Key.Index).Select(stage => $"{stage.Key} {string.Join(' ', stage.Value)}\n")));
+        m_path,
+        string.Concat(m_aims.OrderBy(each => each.Key.Index).Select(each => $"{each.Key} {string.Join(' ', each.Value)}\n")));
 }

@@ -2,7 +2,7 @@ using static Qelt.BlockData;
 
 namespace Tozk.Tools;
 
-/// <summary>The rules of design that a shipped stage keeps, beyond being playable, which <see cref="MapCheck"/> sees to.</summary>
+/// <summary>The rules of design that a shipped stage keeps. That it is playable is up to <see cref="MapCheck"/>.</summary>
 internal static class StageCheck
 {
     private const int LeastRows = 5;
@@ -23,7 +23,9 @@ internal static class StageCheck
     }
 
     private static IEnumerable<string> OfBonus(MapShape shape) =>
-        shape.Kinds.Sum(kind => MiniBController.QuartersOf(kind).Count) < LeastQuarters ? [$"it has fewer than {LeastQuarters} quarters."] : [];
+        shape.Kinds.Sum(kind => MiniBController.QuartersOf(kind).Count) < LeastQuarters
+            ? [$"it has fewer than {LeastQuarters} quarters."]
+            : [];
 
     private static IEnumerable<string> OfNormal(StageId stage, MapShape shape)
     {

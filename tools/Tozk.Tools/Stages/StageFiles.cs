@@ -8,14 +8,15 @@ internal static class StageFiles
     public static string KeyOf(StageId stage)
     {
         var role = Curriculum.RoleOf(stage);
-        return $"{Folder}/{stage.Map.Chapter}_{stage.Stage}_{(char)role}{(role == StageRole.Picture ? PictureText.Extension : ".txt")}";
+        string extension = role == StageRole.Picture ? PictureText.Extension : ".txt";
+        return $"{Folder}/{stage.Map.Chapter}_{stage.Stage}_{(char)role}{extension}";
     }
 
     /// <exception cref="ContentException">The stage has no file.</exception>
     public static TextAsset Read(StageId stage)
     {
-        string key = KeyOf(stage);
-        return File.Exists(PathOf(key)) ? new TextAsset(key, File.ReadAllText(PathOf(key))) : throw new ContentException(key, "it is missing.");
+        string key = KeyOf(stage), path = PathOf(key);
+        return File.Exists(path) ? new TextAsset(key, File.ReadAllText(path)) : throw new ContentException(key, "it is missing.");
     }
 
     /// <summary>Replaces the stage's file, whatever type it was.</summary>
@@ -38,6 +39,13 @@ internal static class StageFiles
             File.WriteAllText(PathOf($"{DataManager.IdHpPrefix}{table}.txt"), HitPoints.TableText(table));
         File.WriteAllText(PathOf($"{DataManager.LineHpPrefix}{HitPoints.TowerTable}.txt"), HitPoints.TowerTableText);
     }
+
+    /// <summary>Lists the header of every grid map under its number in the order of play.</summary>
+    public static void WriteHeaderTable() => File.WriteAllText(PathOf("RawData/MapHadData.txt"), string.Concat(
+        from stage in StageId.Mapped
+        where Curriculum.RoleOf(stage) != StageRole.Picture && File.Exists(PathOf(KeyOf(stage)))
+        let map = MapText.Parse(Read(stage))
+        select $"{stage.Index + 1},{map.ball},{map.lineHp}\r\n"));
 
     private static string PathOf(string key) => Path.Combine(ContentFolders.Find(), key);
 }

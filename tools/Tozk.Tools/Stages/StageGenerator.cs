@@ -26,7 +26,8 @@ internal sealed class StageGenerator(ulong seed, StageId last)
         for (; peak >= 1; peak *= Easing)
         {
             string text = draft.Text(HitPoints.Round(peak));
-            var wins = boards.Select(id => WinFinder.Find(id, seed, text)).TakeWhile(win => win is not null).OfType<Outcome>().ToList();
+            var wins = boards.Select(id => WinFinder.Find(id, seed, text))
+                .TakeWhile(win => win is not null).OfType<Outcome>().ToList();
             if (wins.Count == boards.Count)
                 return new Result(text, (draft as PictureDraft)?.Preview, [.. boards.Zip(wins)]);
         }
@@ -55,7 +56,8 @@ internal sealed class StageGenerator(ulong seed, StageId last)
         // A draft that bears only feeble blocks has a flaw, such as a lock that opens too late; so has one that is over at once.
         float weight = strength / perBall / (0.35f + 0.35f * Curriculum.ProgressOf(stage));
         float merit = role == StageRole.Puzzle ? weight : Math.Min(weight, volleys / LeastVolleys);
-        return new Tuned(draft, TrialPeak * strength * (stage.Index < SafeStages ? 0.6f : 1), merit);
+        float margin = stage.Index < SafeStages ? Easing * Easing : role == StageRole.Tutorial ? Easing : 1;
+        return new Tuned(draft, TrialPeak * strength * margin, merit);
     }
 
     /// <summary>The first draft without a flaw, or else the least flawed.</summary>

@@ -29,7 +29,9 @@ internal readonly record struct StageId(int Chapter, int Stage)
     public static List<StageId> Select(IEnumerable<StageId> stages, string? text)
     {
         var chosen = stages.Where(id => string.IsNullOrEmpty(text) || text == $"{id.Chapter}" || text == $"{id}").ToList();
-        return chosen.Count > 0 ? chosen : throw new DriverException($"\"{text}\" is no chapter (12) or stage (12-7) to work on.");
+        return chosen.Count > 0
+            ? chosen
+            : throw new DriverException($"\"{text}\" is no chapter (12) or stage (12-7) to work on.");
     }
 
     /// <summary>Random numbers of this stage's own, so that the order in which stages are worked on does not matter.</summary>

@@ -2,7 +2,7 @@ using static Qelt.BlockData;
 
 namespace Tozk.Tools;
 
-/// <summary>Every stage has a file of its type and a replay, keeps the rules of design and is like no other. Every kind is used.</summary>
+/// <summary>Every stage has its file and a replay, keeps the rules of design and is like no other; every kind is used.</summary>
 internal sealed class StageSetRule : ILintRule
 {
     public IEnumerable<string> Check(GameDriver game)
@@ -16,7 +16,8 @@ internal sealed class StageSetRule : ILintRule
         [
             .. files[false].Select(stage => $"{StageFiles.KeyOf(stage)} is missing."),
             .. StageId.All.Where(stage => replays[stage].Count == 0).Select(stage => $"Stage {stage} has no replay."),
-            .. maps.SelectMany(each => StageCheck.OfGrid(each.Stage, each.Map).Select(fault => $"{StageFiles.KeyOf(each.Stage)}: {fault}")),
+            .. maps.SelectMany(
+                each => StageCheck.OfGrid(each.Stage, each.Map), (each, fault) => $"{StageFiles.KeyOf(each.Stage)}: {fault}"),
             .. OfSet([.. maps.Select(each => (each.Stage, new MapShape(each.Map)))]),
         ];
     }
@@ -31,8 +32,8 @@ internal sealed class StageSetRule : ILintRule
                 yield return $"Stage {after.Stage} looks like {before.Stage} at a glance.";
         }
 
-        var unused = BlockKinds.All.Select(kind => kind.Id).Except([ID.ART, ID.ONE_WAY, .. maps.SelectMany(map => map.Shape.Kinds)]);
-        foreach (var kind in unused)
+        var used = maps.SelectMany(map => map.Shape.Kinds);
+        foreach (var kind in BlockKinds.All.Select(kind => kind.Id).Except([ID.ART, ID.ONE_WAY, .. used]))
             yield return $"No map holds the kind {(int)kind}.";
     }
 }

@@ -15,20 +15,25 @@ internal sealed class StagesCommand : Command
     };
 
     private readonly Option<int> m_jobs = Count("--jobs", "The cores to use.", Environment.ProcessorCount);
-    private readonly Option<ulong> m_seed = new("--seed") { Description = "The shipped stages have seed 1.", DefaultValueFactory = _ => 1 };
+    private readonly Option<ulong> m_seed =
+        new("--seed") { Description = "The shipped stages have seed 1.", DefaultValueFactory = _ => 1 };
 
     public StagesCommand() : base("stages", "Make the maps, replay a win of each, or measure their difficulty.")
     {
         var plays = Count("--plays", "How often the casual player plays each stage.", 8);
-        var folder = new Option<string>("--out") { Description = "The pictures' folder.", DefaultValueFactory = _ => "artifacts/stages" };
+        var folder =
+            new Option<string>("--out") { Description = "The pictures' folder.", DefaultValueFactory = _ => "artifacts/stages" };
         Add("generate", "Write the maps and a replay of each.", [m_seed], StageId.Mapped,
             (parsed, batch, stages) => Generate(batch, stages, parsed.GetValue(m_seed)));
         Add("prove", "Replay the stored win of each stage.", [], StageId.All, (_, batch, stages) => Prove(batch, stages));
         Add("solve", "Find new wins where a change of the rules has spoilt a replay. The maps stay.", [m_seed], StageId.All,
             (parsed, batch, stages) => Solve(batch, stages, parsed.GetValue(m_seed)));
-        Add("report", "Print and plot the casual player's clear rate, and draw each chapter's maps.", [plays, folder], StageId.Mapped,
+        Add("report", "Print and plot the casual player's clear rate, and draw each chapter's maps.",
+            [plays, folder], StageId.Mapped,
             (parsed, batch, stages) => StageReport.Write(batch, stages, parsed.GetValue(plays), parsed.GetRequiredValue(folder)));
     }
+
+    private delegate int Work(ParseResult parsed, Batch batch, List<StageId> stages);
 
     private static Option<int> Count(string name, string description, int usual)
     {
@@ -48,10 +53,12 @@ internal sealed class StagesCommand : Command
         var results = batch.Run("Generating", stages, new StageGenerator(seed, stages[^1]).Make);
         foreach (var (stage, result) in stages.Zip(results))
             StageFiles.Write(stage, result.Text, result.Preview);
+        StageFiles.WriteHeaderTable();
         var wins = results.SelectMany(result => result.Wins).ToList();
         wins.ForEach(won => replays[won.Stage] = won.Win.Aims);
         replays.Save();
-        Console.WriteLine($"{stages.Count} maps and {wins.Count} replays, {wins.Count(won => won.Win.HasThreeStars)} with three stars");
+        int perfect = wins.Count(won => won.Win.HasThreeStars);
+        Console.WriteLine($"{stages.Count} maps and {wins.Count} replays, {perfect} with three stars");
         return 0;
     }
 
@@ -92,12 +99,12 @@ internal sealed class StagesCommand : Command
         return cleared == outcomes.Length && perfect >= (int)(ThreeStarShare * outcomes.Length) ? 0 : 1;
     }
 
-    private void Add(
-        string name, string description, Option[] options, IEnumerable<StageId> stages, Func<ParseResult, Batch, List<StageId>, int> run)
+    private void Add(string name, string description, Option[] options, IEnumerable<StageId> stages, Work run)
     {
         var command = new Command(name, description) { m_only, m_jobs };
         Array.ForEach(options, command.Options.Add);
-        command.SetAction(parsed => run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages, parsed.GetValue(m_only))));
+        command.SetAction(parsed =>
+            run(parsed, new Batch(parsed.GetValue(m_jobs)), StageId.Select(stages, parsed.GetValue(m_only))));
         Subcommands.Add(command);
     }
 }

@@ -2,7 +2,7 @@ using static Qelt.BlockData;
 
 namespace Tozk.Tools;
 
-/// <summary>Which kinds the open signs of a motif stand for in one map. A sign without a part is a plain block, or nothing.</summary>
+/// <summary>The kinds that a motif's signs stand for in one map. A sign without a part is a plain block, or nothing.</summary>
 internal sealed record Cast(IReadOnlyDictionary<char, ID> Parts, bool HasTriangles)
 {
     private const int FeaturedWeight = 8;
@@ -23,6 +23,7 @@ internal sealed record Cast(IReadOnlyDictionary<char, ID> Parts, bool HasTriangl
 
     public static Cast Draw(StageId stage, Rng rng)
     {
+        var featured = ChapterTheme.Of(stage.Chapter).Featured;
         Dictionary<char, ID> parts = [];
         foreach (var (sign, chance) in s_signs)
         {
@@ -36,10 +37,13 @@ internal sealed record Cast(IReadOnlyDictionary<char, ID> Parts, bool HasTriangl
 
         // Rubies are money, so they stay rare.
         bool IsFavoured(Lesson lesson) => lesson.First != ID.RUBY
-            && (ChapterTheme.Of(stage.Chapter).Featured.Contains(lesson.First) || stage.Index - lesson.Stage.Index <= PracticeStages);
+            && (featured.Contains(lesson.First) || stage.Index - lesson.Stage.Index <= PracticeStages);
 
         int WeightOf(Lesson lesson) => IsFavoured(lesson) ? FeaturedWeight : lesson.First is ID.ADD_BALL_01 or ID.CIRCLE ? 3 : 1;
     }
 
-    public Cast Without(params ID[] kinds) => this with { Parts = Parts.Where(part => !kinds.Contains(part.Value)).ToDictionary() };
+    public Cast Only(params char[] signs) => this with { Parts = Parts.Where(part => signs.Contains(part.Key)).ToDictionary() };
+
+    public Cast Without(params ID[] kinds) =>
+        this with { Parts = Parts.Where(part => !kinds.Contains(part.Value)).ToDictionary() };
 }

@@ -40,7 +40,8 @@ internal sealed record Colouring(Colouring.Pattern Bands, IReadOnlyList<int> Ram
         var bands = tones.ToDictionary(cell => cell.Key, cell => BandOf(cell.Key, cell.Value, middle));
         List<int> order = [.. bands.Values.Distinct().OrderDescending()];
         float stride = (Ramp.Count - 1f) / Math.Max(order.Count - 1, 1);
-        return bands.ToDictionary(cell => cell.Key, cell => Ramp[Ramp.Count - 1 - (int)MathF.Round(order.IndexOf(cell.Value) * stride)]);
+        return bands.ToDictionary(
+            cell => cell.Key, cell => Ramp[Ramp.Count - 1 - (int)MathF.Round(order.IndexOf(cell.Value) * stride)]);
     }
 
     private int BandOf(Point cell, int tone, int doubledMiddle)

@@ -5,11 +5,11 @@ namespace Tozk.Tools;
 /// <summary>What a block is worth beside a map's peak, the hit points of its strongest plain block.</summary>
 internal static class HitPoints
 {
-    public const int UsualTable = 2;
-    public const int PuzzleTable = 3;
+    public const int UsualTable = 1;
+    public const int PuzzleTable = 2;
 
     /// <summary>The row table that strengthens what waits above the board, so that a tall map is decided late.</summary>
-    public const int TowerTable = 2;
+    public const int TowerTable = 1;
 
     public const int MostRows = 24;
 
@@ -27,7 +27,7 @@ internal static class HitPoints
         if (shade == Colouring.Strongest)
             return peak;
         float exact = s_shares[shade] * peak;
-        int[] choices = [Nearest(exact, 5), Nearest(exact, 1), (int)exact];
+        int[] choices = [Nearest(exact, exact < 12 ? 1 : 5), Nearest(exact, 1), (int)exact];
         return choices.FirstOrDefault(hp => hp > 0 && GetShade(hp, peak) == shade, Math.Max(1, (int)exact));
     }
 

@@ -13,13 +13,14 @@ internal sealed class MapComposer(StageId stage, Rng rng)
         [new(1, 1)] = "welcome",
         [new(1, 3)] = "first-steps",
         [new(1, 5)] = "first-gap",
+        [new(2, 7)] = "well",
     };
 
     private readonly StageRole m_role = Curriculum.RoleOf(stage);
 
     /// <summary>The motif that the stage was drawn for, if there is one.</summary>
     public Motif? OwnMotif =>
-        (Lesson.At(stage)?.MotifName ?? s_firstStages.GetValueOrDefault(stage)) is { } name ? Motif.Lesson(name) : null;
+        (Lesson.At(stage)?.MotifName ?? s_firstStages.GetValueOrDefault(stage)) is { } name ? Motif.Named(name) : null;
 
     /// <summary>The motifs of a family that have nothing in them which the player has yet to meet.</summary>
     public List<Motif> Usable(MotifFamily family) =>
@@ -44,11 +45,11 @@ internal sealed class MapComposer(StageId stage, Rng rng)
 
     private MapDraft ComposePuzzle(Motif motif)
     {
-        var cast = Cast.Draw(stage, rng);
-        cast = cast with { Parts = cast.Parts.Where(part => part.Key is Lesson.PickUp or Lesson.Round or Lesson.Charge).ToDictionary() };
+        var cast = Cast.Draw(stage, rng).Only(Lesson.PickUp, Lesson.Round, Lesson.Charge);
         var crest = rng.Pick(Motif.Of(MotifFamily.Friezes));
         bool hasCrest = rng.Chance(0.6f) && StartOf(motif.Height + crest.Height) > LowestStart;
-        var draft = new MapDraft(Curriculum.BallsOf(stage, rng), StartOf(motif.Height + (hasCrest ? crest.Height : 0)), isPuzzle: true);
+        int start = StartOf(motif.Height + (hasCrest ? crest.Height : 0));
+        var draft = new MapDraft(Curriculum.BallsOf(stage, rng), start, isPuzzle: true);
         new MotifStamp(Turned(motif), cast.Without(ID.CHANGE_DIRECTION), Colouring.Walls, rng).Press(draft);
 
         // Only a target would take a strong crest with it.
@@ -62,15 +63,17 @@ internal sealed class MapComposer(StageId stage, Rng rng)
         var motifs = Storeys(lead);
         var draft = new MapDraft(Curriculum.BallsOf(stage, rng), StartOf(lead.Height));
         var (cast, colouring) = (Cast.Draw(stage, rng), Colouring.Draw(rng));
-        int keyPair = rng.Range(0, 5);
+        int keyPair = rng.Range(0, BlockColors.Pairs.Count);
         foreach (var (index, motif) in motifs.Index())
         {
             // What holds its place belongs where the player sees it from the start, and what ends the stage at the top.
             var parts = index == 0 ? cast : cast.Without(ID.FIX, ID.CHAIN, ID.RUBY);
             if (motifs.Skip(index + 1).Any(above => above.Family != MotifFamily.Friezes))
                 parts = parts.Without(ID.TARGET);
-            var colours = motif.IsFigurative || rng.Chance(0.25f) ? colouring with { Bands = Colouring.Pattern.Drawn } : colouring;
-            new MotifStamp(Dressed(motif), parts, colours, rng) { KeyPair = keyPair + 2 * index }.Press(draft, gap: index == 0 ? 0 : 1);
+            bool keepsItsTones = motif.IsFigurative || rng.Chance(0.25f);
+            var colours = keepsItsTones ? colouring with { Bands = Colouring.Pattern.Drawn } : colouring;
+            var stamp = new MotifStamp(Dressed(motif), parts, colours, rng) { KeyPair = keyPair + 2 * index };
+            stamp.Press(draft, gap: index == 0 ? 0 : 1);
         }
 
         return draft;
@@ -82,7 +85,8 @@ internal sealed class MapComposer(StageId stage, Rng rng)
         int tallest = Math.Min(7 + 2 * stage.Chapter, 18);
         int room = (m_role == StageRole.Hard ? tallest : rng.Range(6, tallest + 1)) - lead.Height;
         List<Motif> motifs = [lead];
-        var family = rng.Chance(0.5f) ? ChapterTheme.Of(stage.Chapter).Family : lead.IsFigurative ? lead.Family : MotifFamily.Shapes;
+        var kindred = lead.IsFigurative ? lead.Family : MotifFamily.Shapes;
+        var family = rng.Chance(0.5f) ? ChapterTheme.Of(stage.Chapter).Family : kindred;
         var second = rng.Pick(Usable(family).FindAll(motif => motif != lead));
         if (second.Height < room)
         {

@@ -33,9 +33,11 @@ internal sealed class MapShape
     public static ID Mirror(ID kind) => s_mirrors.GetValueOrDefault(kind);
 
     /// <summary>The outlines of their lowest rows, which are the first that a player sees, differ in only a few cells.</summary>
-    public bool Resembles(MapShape other) => Outline().Zip(other.Outline()).Count(pair => pair.First != pair.Second) < CellsThatShow;
+    public bool Resembles(MapShape other) =>
+        Outline().Zip(other.Outline()).Count(pair => pair.First != pair.Second) < CellsThatShow;
 
-    private static string Print(IEnumerable<ID[]> rows) => string.Join(',', rows.SelectMany(row => row).Select(kind => (int)kind));
+    private static string Print(IEnumerable<ID[]> rows) =>
+        string.Join(',', rows.SelectMany(row => row).Select(kind => (int)kind));
 
     private static ID[] Mirror(ID[] row)
     {
@@ -51,7 +53,8 @@ internal sealed class MapShape
         return mirrored.Length == 0 ? kind.Id : BlockKinds.All.FirstOrDefault(other => IsAlike(Corners(other)), kind).Id;
 
         bool IsAlike(Vector2[] corners) =>
-            corners.Length == mirrored.Length && corners.All(corner => mirrored.Any(twin => Vector2.Distance(twin, corner) < 0.01f));
+            corners.Length == mirrored.Length
+                && corners.All(corner => mirrored.Any(twin => Vector2.Distance(twin, corner) < 0.01f));
     }
 
     /// <summary>A polygon's corners, or the corners that a quarter kind fills.</summary>
@@ -63,5 +66,6 @@ internal sealed class MapShape
     ];
 
     private IEnumerable<bool> Outline() =>
-        Figure.Concat(Enumerable.Repeat(new ID[Width], GlanceRows)).Take(GlanceRows).SelectMany(row => row).Select(kind => kind != 0);
+        Figure.Concat(Enumerable.Repeat(new ID[Width], GlanceRows)).Take(GlanceRows)
+            .SelectMany(row => row).Select(kind => kind != 0);
 }

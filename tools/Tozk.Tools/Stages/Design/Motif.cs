@@ -56,7 +56,7 @@ internal sealed partial record Motif(string Name, MotifFamily Family, IReadOnlyL
 
     public static List<Motif> Of(MotifFamily family) => [.. All.Where(motif => motif.Family == family)];
 
-    public static Motif Lesson(string name) => Of(MotifFamily.Lessons).Single(motif => motif.Name == name);
+    public static Motif Named(string name) => All.Single(motif => motif.Name == name);
 
     public bool Has(char sign) => Rows.Any(row => row.Contains(sign));
 
@@ -79,7 +79,8 @@ internal sealed partial record Motif(string Name, MotifFamily Family, IReadOnlyL
     private static IEnumerable<Motif> Read(MotifFamily family)
     {
         string name = $"Motifs/{family.ToString().ToLowerInvariant()}";
-        using var file = new StreamReader(typeof(Motif).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+        var stream = typeof(Motif).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name);
+        using var file = new StreamReader(stream);
         int width = family == MotifFamily.Pixels ? Constant.Map.Bigger.Width : Constant.Map.Defult.Width;
         return from paragraph in file.ReadToEnd().Split("\n\n").Skip(1)
                let lines = paragraph.Split('\n')

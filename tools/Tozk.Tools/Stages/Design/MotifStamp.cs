@@ -18,7 +18,8 @@ internal sealed class MotifStamp(Motif motif, Cast cast, Colouring colouring, Rn
     /// <summary>The first of the two pairs of keys and locks that are its own.</summary>
     public int KeyPair { get; init; }
 
-    private bool HasLocks => cast.Parts.GetValueOrDefault(Lesson.Gate) == ID.SET_KEY_01 && motif.Has(Lesson.Key) && motif.Has(Lesson.Gate);
+    private bool HasLocks =>
+        cast.Parts.GetValueOrDefault(Lesson.Gate) == ID.SET_KEY_01 && motif.Has(Lesson.Key) && motif.Has(Lesson.Gate);
 
     private bool HasTwoKeys => motif.Rows.Sum(row => row.Count(sign => sign == Lesson.Key)) > 1;
 
@@ -41,21 +42,24 @@ internal sealed class MotifStamp(Motif motif, Cast cast, Colouring colouring, Rn
     private ID KindAt(int x, int row, int top)
     {
         char sign = motif[x, row];
+        bool isFirstOfItsPatch = motif[x - 1, row] != sign && motif[x, row - 1] != sign;
         if (Motif.FixedSigns.TryGetValue(sign, out var fixedKind))
-            return GetSize(fixedKind) > 1 && (motif[x - 1, row] == sign || motif[x, row - 1] == sign) ? ID.NO_BLOCK : Vary(fixedKind, x, row, top);
+            return GetSize(fixedKind) > 1 && !isFirstOfItsPatch ? ID.NO_BLOCK : Vary(fixedKind, x, row, top);
         if (cast.HasTriangles && Motif.Triangles.IndexOf(sign) is >= 0 and var turns)
             return ID.TRIANGLE_BOTTOM_LEFT + turns;
         if (sign is Lesson.Key or Lesson.Gate && HasLocks)
-            return ID.SET_KEY_01 + 2 * ((KeyPair + (HasTwoKeys && x > Middle ? 1 : 0)) % KeyPairs) + (sign == Lesson.Gate ? 1 : 0);
+            return KeyAt(x) + (sign == Lesson.Gate ? 1 : 0);
         if (cast.Parts.TryGetValue(sign, out var part) && part != ID.SET_KEY_01)
             return Vary(part, x, row, top);
         return sign is Motif.Empty or Lesson.PickUp ? ID.NO_BLOCK : ID.DEFULT;
     }
 
+    private ID KeyAt(int x) => ID.SET_KEY_01 + 2 * ((KeyPair + (HasTwoKeys && x > Middle ? 1 : 0)) % KeyPairs);
+
     /// <summary>One of the kinds that were taught together with this one.</summary>
     private ID Vary(ID first, int x, int row, int top) => first switch
     {
-        ID.ADD_BALL_01 => first + (m_variant + row) % 2,
+        ID.ADD_BALL_01 => first + (m_variant + row + Aside(x) / 2) % 2,
         ID.EVEN or ID.ON_OFF => first + (m_variant + (m_variant / 2 % 2 == 0 ? Aside(x) : 0) + row) % 2,
         ID.HEAL_WIDTH => first + (m_variant + row) % 4,
         ID.SET_01 => first + (m_variant + x + row) % 4,
@@ -67,12 +71,13 @@ internal sealed class MotifStamp(Motif motif, Cast cast, Colouring colouring, Rn
     /// <summary>A row that the motif's gates have yet to reach, and seldom one of the last two.</summary>
     private int OpeningRow(int top)
     {
-        const int LowestFair = 3;
+        const int LowestFair = 3, OneLateIn = 10;
         int lowestGate = top - motif.Rows.ToList().FindLastIndex(row => row.Contains(Lesson.Gate));
         int highest = Math.Min(lowestGate - 1, Constant.Map.TopPlayRow);
         if (motif.Family == MotifFamily.Lessons)
             return highest;
-        return highest < LowestFair || m_variant % 10 == 0 ? 1 + m_variant / 10 % 2 : LowestFair + m_variant / 10 % (highest - LowestFair + 1);
+        var (pick, lot) = Math.DivRem(m_variant, OneLateIn);
+        return highest < LowestFair || lot == 0 ? 1 + pick % 2 : LowestFair + pick % (highest - LowestFair + 1);
     }
 
     private ID Crystal(int x, int row)

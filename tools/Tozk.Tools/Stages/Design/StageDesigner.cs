@@ -63,7 +63,7 @@ internal sealed class StageDesigner(ulong seed)
             Curriculum.RoleOf(stage) == StageRole.Puzzle ? composer.Usable(MotifFamily.Puzzles)
             : featuredGiants.Count > 0 && stage.Stage % 5 == 3 && stage.Stage > 3 ? featuredGiants
             : stage.Stage % 2 == stage.Chapter % 2 ? composer.Usable(theme.Family)
-            : [.. s_leadFamilies.Where(family => family != theme.Family).SelectMany(composer.Usable), .. giants.Except(featuredGiants)];
+            : [.. s_leadFamilies.Except([theme.Family]).SelectMany(composer.Usable), .. giants.Except(featuredGiants)];
         return [.. motifs.OrderBy(motif => m_lastUse.GetValueOrDefault(motif, -2 * Blur) + rng.Range(0, Blur))];
     }
 }

@@ -9,7 +9,7 @@ internal sealed record PictureStage(int Chapter, int Stage, string Name)
     /// <summary>The colour of eyes and other marks, which read better without a number too.</summary>
     private const string Ink = "2B2547";
 
-    /// <summary>The factors on the main colour's hit points, from the colour that covers most to the one that covers least.</summary>
+    /// <summary>The factors on the main colour's hit points, from the colour that covers most downward.</summary>
     private static readonly float[] s_toughness = [1, 0.7f, 1.4f, 0.5f, 1.2f, 0.8f];
 
     private static string Folder => Path.Combine(ContentFolders.Find(), "..", "tools", "Tozk.Tools", "Stages", "Pictures");

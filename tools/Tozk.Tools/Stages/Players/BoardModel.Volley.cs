@@ -111,7 +111,8 @@ internal sealed partial class BoardModel
         {
             foreach (ref var other in m_blocks.AsSpan())
             {
-                if (IsInPlay(other) && thing.Reaches(other) && other.Kind.IsBlock && !other.IsLocked && !other.IsArmouredAt(thing.Center))
+                bool isExposed = IsInPlay(other) && other.Kind.IsBlock && !other.IsLocked;
+                if (isExposed && thing.Reaches(other) && !other.IsArmouredAt(thing.Center))
                     Hurt(ref other, ball.Power, rng);
             }
         }

@@ -10,6 +10,9 @@ internal sealed partial class BoardModel
 {
     private const int HealedHp = 10;
 
+    // A board that is cleared higher up than this comes down to it in one step.
+    private const int RestRow = 5, BonusRestRow = 12;
+
     private readonly ContentsType m_mode;
     private readonly float m_cellSize = DefultSize;
     private readonly int m_rowsInPlay = StageData.MinHeight - 1;
@@ -118,7 +121,8 @@ internal sealed partial class BoardModel
                 lowest = Math.Min(lowest, block.BottomRow);
         }
 
-        int step = m_mode == ContentsType.Line ? 1 : Math.Max(1, lowest - (m_mode == ContentsType.Bonus ? 12 : 5));
+        int restRow = m_mode == ContentsType.Bonus ? BonusRestRow : RestRow;
+        int step = m_mode == ContentsType.Line ? 1 : Math.Max(1, lowest - restRow);
 
         // The blocks are listed from the bottom up. For each column, the lowest free row above whatever is held up in it.
         Span<int> floors = stackalloc int[Constant.Map.Bigger.Width];

@@ -24,7 +24,8 @@ internal struct ModelBlock(BlockController block, float ballRadius)
     /// <summary>The steps that it can take down before one loses the stage.</summary>
     public int StepsLeft = block switch
     {
-        DSpriteBController piece => (int)MathF.Ceiling((piece.minHeight - Constant.Map.MinPoint.Y) / Constant.Map.Bigger.Size) - 1,
+        DSpriteBController piece =>
+            (int)MathF.Ceiling((piece.minHeight - Constant.Map.MinPoint.Y) / Constant.Map.Bigger.Size) - 1,
         MiniBController => block.position.y - 3,
         _ => block.position.y - block.size,
     };

@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>Lists the blocks of a model by the cells they touch, so that a ball is tried only against those along its path.</summary>
+/// <summary>Lists a model's blocks by the cells they touch, so that a ball is tried only against those on its path.</summary>
 internal sealed class ModelGrid
 {
     private const int Columns = Constant.Map.Bigger.Width, Rows = Constant.Map.Bigger.MinHeight;

@@ -11,7 +11,9 @@ internal sealed class ModelShape
 
     public ModelShape(BlockController block, float ballRadius)
     {
-        Vector2[] corners = [.. (block.collider as OutlineCollider)?.Points.Distinct().Select(point => point * block.Scale) ?? [default]];
+        // A disc is one corner with a long reach.
+        var outline = (block.collider as OutlineCollider)?.Points ?? [Vector2.Zero];
+        Vector2[] corners = [.. outline.Distinct().Select(point => point * block.Scale)];
         m_edges = new (Vector2, Vector2, float)[corners.Length];
         for (int i = 0; i < corners.Length; i++)
         {

@@ -12,8 +12,9 @@ internal static class Tuner
     /// <summary>Blocks stronger by about this share cut the odds of a win to a third.</summary>
     private const float Spread = 0.2f;
 
-    /// <summary>The factor on the board's hit points, between two bounds, and how long a win takes at about that strength.</summary>
-    public static (float Strength, float Volleys) Tune(BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
+    /// <summary>The factor on the board's hit points, between two bounds, and how long a win then takes.</summary>
+    public static (float Strength, float Volleys) Tune(
+        BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
     {
         float strength = MathF.Sqrt(bounds.Least * bounds.Most);
         List<int> wins = [];

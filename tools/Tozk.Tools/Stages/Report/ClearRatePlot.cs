@@ -30,7 +30,8 @@ internal sealed record ClearRatePlot(IReadOnlyList<StageReport.Trial> Trials) : 
     private static void Curve(Sketch sketch, string name, float legendX, Color color, IEnumerable<StageReport.Trial> trials)
     {
         sketch.Text(name, new Rect(legendX, 16, 150, 44), Theme.Note.In(color).Right());
-        var points = trials.GroupBy(trial => trial.Stage.Chapter).Select(chapter => PointOf(chapter.Key, StageReport.ClearRate(chapter) ?? 0)).ToList();
+        var points = trials.GroupBy(trial => trial.Stage.Chapter)
+            .Select(chapter => PointOf(chapter.Key, StageReport.ClearRate(chapter) ?? 0)).ToList();
         foreach (var (from, to) in points.Zip(points.Skip(1)))
             sketch.Line(from, to, color, stroke: 3);
         points.ForEach(point => sketch.Circle(point, 4, color));

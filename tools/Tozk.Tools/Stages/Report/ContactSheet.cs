@@ -11,7 +11,8 @@ internal sealed record ContactSheet(IReadOnlyList<StageReport.Trial> Trials) : F
     private static readonly Vector2 s_board = new Vector2(Constant.Map.Defult.Width, RowsShown) * Cell;
     private static readonly Vector2 s_pitch = s_board + new Vector2(Gap, Gap + CaptionHeight);
 
-    public override Vector2 Size => new Vector2(Gap, TitleHeight) + s_pitch * new Vector2(Columns, (Trials.Count + Columns - 1) / Columns);
+    public override Vector2 Size =>
+        new Vector2(Gap, TitleHeight) + s_pitch * new Vector2(Columns, (Trials.Count + Columns - 1) / Columns);
 
     public override void Paint(Sketch sketch)
     {
@@ -54,7 +55,8 @@ internal sealed record ContactSheet(IReadOnlyList<StageReport.Trial> Trials) : F
         var scale = new Vector2(Cell, -Cell) / Constant.Map.Defult.Size;
         foreach (var piece in pieces)
         {
-            var corners = Array.ConvertAll(piece.Outline, corner => new Vector2(0, s_board.Y) + (corner - Constant.Map.MinPoint) * scale);
+            var corners = Array.ConvertAll(piece.Outline,
+                corner => new Vector2(0, s_board.Y) + (corner - Constant.Map.MinPoint) * scale);
             sketch.Polygon(corners, piece.Color);
             sketch.Polygon(corners, Theme.Ink, stroke: 0.5f);
         }
@@ -75,7 +77,8 @@ internal sealed record ContactSheet(IReadOnlyList<StageReport.Trial> Trials) : F
         {
             int shown = kind.IsBlock && MiniBController.QuartersOf(kind.Id).Count == 0 ? hp : 0;
             var place = new Rect(x * Cell, TopOf(y), kind.Span * Cell, kind.Span * Cell);
-            sketch.Sprite(BlockArt.Numbered(kind.Id, shown, GetShade(hp, y > Constant.Map.TopPlayRow ? lastPeak : firstPeak)), place);
+            int shade = GetShade(hp, y > Constant.Map.TopPlayRow ? lastPeak : firstPeak);
+            sketch.Sprite(BlockArt.Numbered(kind.Id, shown, shade), place);
         }
     }
 }

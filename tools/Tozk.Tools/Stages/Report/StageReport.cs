@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>How the casual player fares in the real game, by chapter and by type of stage, and what the chapters look like.</summary>
+/// <summary>How the casual player fares in the real game, by chapter and by type of stage, and how the maps look.</summary>
 internal static class StageReport
 {
     private const int BarWidth = 40;
@@ -34,7 +34,8 @@ internal static class StageReport
         var lines = trials.Select(trial => $"{trial.Stage},{(char)trial.Role},{trial.ClearRate:F2},{trial.Volleys:F1}");
         File.WriteAllLines(Path.Combine(folder, "stages.csv"), lines.Prepend("stage,type,cleared,volleys"));
         Save(new ClearRatePlot(trials), Path.Combine(folder, "clear-rate.png"));
-        batch.Run("Drawing", chapters, chapter => Save(new ContactSheet([.. chapter]), Path.Combine(folder, $"chapter-{chapter.Key:00}.png")));
+        batch.Run("Drawing", chapters, chapter =>
+            Save(new ContactSheet([.. chapter]), Path.Combine(folder, $"chapter-{chapter.Key:00}.png")));
         Console.WriteLine($"A table of the stages, the plot and {chapters.Count} contact sheets are in {folder}");
         return 0;
     }
@@ -47,9 +48,11 @@ internal static class StageReport
         var hard = trials.FindAll(trial => trial.Role == StageRole.Hard);
         var beside = trials.Where(trial => hard.Exists(other => Math.Abs(other.Stage.Index - trial.Stage.Index) == 1));
         var wins = trials.SelectMany(trial => trial.Plays).Where(play => play.IsCleared).ToList();
-        float? volleys = wins.Average(win => (float?)win.Aims.Count), perfect = wins.Average(win => (float?)(win.HasThreeStars ? 1 : 0));
+        float? volleys = wins.Average(win => (float?)win.Aims.Count);
+        float? perfect = wins.Average(win => (float?)(win.HasThreeStars ? 1 : 0));
         string bar = new('#', (int)(BarWidth * ClearRate(trials) ?? 0));
-        Console.WriteLine($"{title,-20}{ClearRate(trials),7:P0}{ClearRate(hard),7:P0}{ClearRate(beside),13:P0}{volleys,9:F1}{perfect,13:P0}  {bar}");
+        string rates = $"{ClearRate(trials),7:P0}{ClearRate(hard),7:P0}{ClearRate(beside),13:P0}";
+        Console.WriteLine($"{title,-20}{rates}{volleys,9:F1}{perfect,13:P0}  {bar}");
     }
 
     private static string Save(Figure figure, string path)
