@@ -75,6 +75,6 @@ public sealed class TutorialPageView : Widget
         (m_videoArea.Active, image.Active, videoBlind.Active) = (table.isVideo, table.isImage, true);
         videoPlayer.Clip = TutorialManager.Instance.GetVideoClip(Page);
         if (table.isImage)
-            image.Sprite = AddressableManager.Instance.GetSprite($"Tutorial/Sprite/{Page}.png") ?? image.Sprite;
+            image.Sprite = AddressableManager.Instance.GetSprite(TutorialArt.PictureKey(Page)) ?? image.Sprite;
     }
 }

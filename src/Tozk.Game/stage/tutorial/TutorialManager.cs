@@ -25,6 +25,7 @@ public sealed class TutorialManager : Component
     {
         if (m_isInitialized)
             return;
+        TutorialArt.Install(this);
         foreach (var clip in videoArrays)
             videoClips.TryAdd(Util.Parse.StringToInt(clip.Name), clip);
         AddressableManager.Instance.LoadResourceLocations(Label, keys =>
