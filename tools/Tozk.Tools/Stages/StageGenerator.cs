@@ -11,6 +11,9 @@ internal sealed class StageGenerator(ulong seed, StageId last)
 
     private const float LeastVolleys = 5;
 
+    /// <summary>A puzzle may be harder than intended, down to this share of its clear rate.</summary>
+    private const float LeastPuzzleShare = 0.6f;
+
     /// <summary>So many stages at the start are not to be lost at all.</summary>
     private const int SafeStages = 3;
 
@@ -51,11 +54,12 @@ internal sealed class StageGenerator(ulong seed, StageId last)
         var role = Curriculum.RoleOf(stage);
         var (least, most) = role == StageRole.Puzzle ? (1.5f, 16f) : (0.05f, 6f);
         float perBall = (float)board.Balls / TrialPeak;
-        var (strength, volleys) = Tuner.Tune(board, Curriculum.ClearRateOf(stage), (least * perBall, most * perBall), rng);
+        float wanted = Curriculum.ClearRateOf(stage);
+        var (strength, clearRate, volleys) = Tuner.Tune(board, wanted, (least * perBall, most * perBall), rng);
 
         // A draft that bears only feeble blocks has a flaw, such as a lock that opens too late; so has one that is over at once.
         float weight = strength / perBall / (0.35f + 0.35f * Curriculum.ProgressOf(stage));
-        float merit = role == StageRole.Puzzle ? weight : Math.Min(weight, volleys / LeastVolleys);
+        float merit = role == StageRole.Puzzle ? clearRate / (LeastPuzzleShare * wanted) : Math.Min(weight, volleys / LeastVolleys);
         float margin = stage.Index < SafeStages ? Easing * Easing : role == StageRole.Tutorial ? Easing : 1;
         return new Tuned(draft, TrialPeak * strength * margin, merit);
     }

@@ -48,7 +48,7 @@ internal static class Curriculum
             StageRole.Bonus => 0.25f,
             StageRole.Picture => 0.1f,
             StageRole.Puzzle => -0.05f,
-            StageRole.Hard => -0.14f - 0.07f * ProgressOf(id),
+            StageRole.Hard => -0.19f - 0.02f * ProgressOf(id),
             _ when id.Stage > 1 && RoleOf(id with { Stage = id.Stage - 1 }) == StageRole.Hard => 0.13f,
             _ => 0.05f - 0.07f * id.Stage / Constant.Chapter.MaxIndex,
         };

@@ -32,7 +32,7 @@ internal static class HitPoints
     }
 
     /// <summary>The nearest peak that looks chosen.</summary>
-    public static int Round(float peak) => Math.Max(4, Nearest(peak, peak < 30 ? 2 : peak < 120 ? 5 : 10));
+    public static int Round(float peak) => Math.Max(4, Nearest(peak, peak < 50 ? 2 : peak < 120 ? 5 : 10));
 
     /// <summary>The share of the peak for a kind that has a colour of its own; null for one that goes by its shade.</summary>
     public static float? FactorOf(ID kind, int table = UsualTable) => kind switch

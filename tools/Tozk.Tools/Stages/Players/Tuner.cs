@@ -12,8 +12,8 @@ internal static class Tuner
     /// <summary>Blocks stronger by about this share cut the odds of a win to a third.</summary>
     private const float Spread = 0.2f;
 
-    /// <summary>The factor on the board's hit points, between two bounds, and how long a win then takes.</summary>
-    public static (float Strength, float Volleys) Tune(
+    /// <summary>The factor on the board's hit points, between two bounds, with the share of wins on the way and their length.</summary>
+    public static (float Strength, float ClearRate, float Volleys) Tune(
         BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
     {
         float strength = MathF.Sqrt(bounds.Least * bounds.Most);
@@ -26,7 +26,7 @@ internal static class Tuner
         float gain = Spread / (clearRate * (1 - clearRate) + 0.03f);
         for (int play = 0; play < FinePlays; play++)
             Step(gain * ((Wins() ? 1 : 0) - clearRate) / (play + RoughPlays / 2));
-        return (strength, (float)wins.DefaultIfEmpty().Average());
+        return (strength, (float)wins.Count / (RoughPlays + FinePlays), (float)wins.DefaultIfEmpty().Average());
 
         bool Wins()
         {
