@@ -59,7 +59,9 @@ internal sealed class StageGenerator(ulong seed, StageId last)
 
         // A draft that bears only feeble blocks has a flaw, such as a lock that opens too late; so has one that is over at once.
         float weight = strength / perBall / (0.35f + 0.35f * Curriculum.ProgressOf(stage));
-        float merit = role == StageRole.Puzzle ? clearRate / (LeastPuzzleShare * wanted) : Math.Min(weight, volleys / LeastVolleys);
+        float merit = role == StageRole.Puzzle
+            ? clearRate / (LeastPuzzleShare * wanted)
+            : Math.Min(weight, volleys / LeastVolleys);
         float margin = stage.Index < SafeStages ? Easing * Easing : role == StageRole.Tutorial ? Easing : 1;
         return new Tuned(draft, TrialPeak * strength * margin, merit);
     }

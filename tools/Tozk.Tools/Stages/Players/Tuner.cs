@@ -12,7 +12,7 @@ internal static class Tuner
     /// <summary>Blocks stronger by about this share cut the odds of a win to a third.</summary>
     private const float Spread = 0.2f;
 
-    /// <summary>The factor on the board's hit points, between two bounds, with the share of wins on the way and their length.</summary>
+    /// <summary>The factor on the board's hit points, with the share of plays won on the way and their length.</summary>
     public static (float Strength, float ClearRate, float Volleys) Tune(
         BoardModel board, float clearRate, (float Least, float Most) bounds, Rng rng)
     {
