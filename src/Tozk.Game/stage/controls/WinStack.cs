@@ -3,7 +3,8 @@ namespace Qelt;
 /// <summary>The win-streak panel: how many stages were won in a row, and how long it is until the day ends.</summary>
 public sealed class WinStack : Widget
 {
-    private const int PercentPerWin = 10;
+    /// <summary>By how much each win of a streak enlarges the volley.</summary>
+    public const int PercentPerWin = 10;
 
     private readonly Image m_flame;
     private readonly Image m_gauge;

@@ -12,6 +12,7 @@ public sealed class BonusGameScene() : GameScene(s_rules), IMapScene
         TopRocketRow = 18,
         WarningRow = 3,
         DeadLine = deadLine,
+        ShowsBannerFirst = true,
     };
 
     public static new BonusGameScene? Instance => GameScene.Instance as BonusGameScene;

@@ -10,6 +10,7 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
         TopSweepRow = Constant.Map.Defult.MinHeight,
         EarnsCoin = true,
         ScoresItemBreaks = true,
+        ShowsStreakVolley = false,
     };
 
     /// <summary>Where a new player is asked, once, whether the balls should fly faster.</summary>

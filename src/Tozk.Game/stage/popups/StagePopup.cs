@@ -11,8 +11,6 @@ public abstract class StagePopup : UIScreen
     /// <summary>Enter acts as the back key while this popup is on top.</summary>
     protected bool ClosesOnEnter { get; init; }
 
-    protected static string StageName(int chapter, int stage) => Phrase.Of(TextId.Stage, $"{chapter}-{stage}").Text;
-
     protected static void Click(bool isPositive = true) => AudioManager.Instance.PlayButton(isPositive);
 
     /// <summary>Opens a popup over this one, which stays shown.</summary>

@@ -3,13 +3,17 @@ namespace Qelt;
 public abstract partial class GameScene
 {
     private const string WarningSound = "Warning";
+    private const int MostContinueRows = 3;
 
     private readonly List<Hit> m_hits = [];
     private Routine? m_warningTimer;
 
+    /// <summary>The rows that the next continue clears: one the first time, then two, then three.</summary>
+    public int ContinueRows => Math.Min(continueCount + 1, MostContinueRows);
+
     public static bool isClear() => !BlockData.Pool.Any(static block => block.isBlock && block.Active);
 
-    /// <summary>Goes on after a lost stage, with the lowest rows cleared: one the first time, then two, then three.</summary>
+    /// <summary>Goes on after a lost stage, with the lowest rows cleared.</summary>
     public void continuePlay() => StartRoutine(Continue());
 
     /// <summary>Lifts every block by that many rows, but none above where it started.</summary>
@@ -39,16 +43,16 @@ public abstract partial class GameScene
 
     private IEnumerator<Wait> Continue()
     {
-        const int MostRows = 3;
         UIBlind.Show(0);
         string cost = $"{InGameData.Instance.GetContinueCost(continueCount)}";
         AnalyticsUtility.SendEvent("Continue", ["stage", "ruby"], [StageText, cost]);
+        int rows = ContinueRows;
         isFail = false;
         continueCount++;
 
         // The step that lost the stage may still be under way, and the laser would miss a block between two rows.
         yield return Wait.Until(static () => !BlockData.Pool.Any(IsStepping));
-        downBreakMap(Math.Min(continueCount, MostRows));
+        downBreakMap(rows);
         yield return Wait.Seconds(1);
 
         m_oldRollback = null;

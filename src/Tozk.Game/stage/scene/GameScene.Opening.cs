@@ -2,7 +2,7 @@ namespace Qelt;
 
 public abstract partial class GameScene
 {
-    private const float WinStackBonus = 0.1f;
+    private const float WinStackBonus = WinStack.PercentPerWin / 100f;
 
     /// <summary>The win streak carried into this play. The stored one is cleared at the start, so leaving loses it.</summary>
     public int keepWinStack { get; private set; }
@@ -42,10 +42,7 @@ public abstract partial class GameScene
     /// <summary>What the mode shows between the last popup and the first turn, once the win streak is applied.</summary>
     protected virtual IEnumerator<Wait> openingCoroutine()
     {
-        if (ballData.stackValue <= 1)
-            yield break;
-        ballData.Use(LaunchPoint);
-        yield return Wait.Seconds(1);
+        yield break;
     }
 
     protected static Wait UntilNoPopup() => Wait.Until(static () => !UIManager.Instance.isAlreadyPopup());
@@ -95,9 +92,12 @@ public abstract partial class GameScene
         yield return UntilNoPopup();
 
         UIBlind.Show(0);
+        if (m_rules.ShowsBannerFirst)
+            Adapter.Instance.Send(MESSAGE.AD_BANNER_SHOW);
         yield return Wait.For(ApplyWinStack());
         BallData.IsSpeedUp = Preferences.GetInt(ConstantData.KEY_BALL_SPEED) != 0;
-        Adapter.Instance.Send(MESSAGE.AD_BANNER_SHOW);
+        if (!m_rules.ShowsBannerFirst)
+            Adapter.Instance.Send(MESSAGE.AD_BANNER_SHOW);
         yield return Wait.For(openingCoroutine());
         UIBlind.Hide();
         status = GameStatus.IDLE;
@@ -112,5 +112,10 @@ public abstract partial class GameScene
         ballData.stackValue = 1 + WinStackBonus * Math.Min(keepWinStack, InGameData.MaxWinStack);
         if (keepWinStackActive)
             progress.ResetWinStack();
+        if (keepWinStack > 0 && m_rules.ShowsStreakVolley)
+        {
+            ballData.Use(LaunchPoint);
+            yield return Wait.Seconds(1);
+        }
     }
 }

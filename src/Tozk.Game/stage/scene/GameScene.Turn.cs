@@ -118,7 +118,7 @@ public abstract partial class GameScene
     private IEnumerator<Wait> AwaitVolley()
     {
         int steps = 0;
-        do
+        while (true)
         {
             while (!ballData.isEnd)
             {
@@ -129,10 +129,11 @@ public abstract partial class GameScene
             // A rocket may break a rocket block, which fires anew: let the chain die down.
             if (RocketData.UsingTurn)
                 yield return Wait.Seconds(2 * HalfSecond);
-            if (AreRocketsFlying)
-                SpeedUp(++steps);
+            if (!AreRocketsFlying)
+                break;
+            yield return OneStep;
+            SpeedUp(++steps);
         }
-        while (AreRocketsFlying);
 
         timeScale = 1;
         yield return Wait.Frame;

@@ -26,6 +26,12 @@ public sealed record ModeRules(ContentsType Type)
     /// <summary>Blocks that an item broke between two volleys score with the next one.</summary>
     public bool ScoresItemBreaks { get; init; }
 
+    /// <summary>The banner ad is asked for before the win streak is applied, and not after.</summary>
+    public bool ShowsBannerFirst { get; init; }
+
+    /// <summary>The balls that a win streak adds are laid out, and left a second to be seen, before the first turn.</summary>
+    public bool ShowsStreakVolley { get; init; } = true;
+
     /// <summary>The rows above the board are counted on the stage screen.</summary>
     public bool CountsRemainingLines { get; init; } = true;
 }

@@ -3,8 +3,6 @@ namespace Qelt;
 /// <summary>Tells why the first volley has just grown.</summary>
 public sealed class BonusBanner : Widget
 {
-    private const int PercentPerWin = 10;
-
     private readonly Image m_icon;
     private readonly Caption m_text;
 
@@ -17,7 +15,7 @@ public sealed class BonusBanner : Widget
     }
 
     public void ShowWinStreak(int wins) =>
-        Show(WinStack.GaugeOf(wins), Phrase.Of(TextId.WinStreakBalls, wins * PercentPerWin));
+        Show(WinStack.GaugeOf(wins), Phrase.Of(TextId.WinStreakBalls, wins * WinStack.PercentPerWin));
 
     public void ShowExtraBalls() => Show(Icons.BoostBall, TextId.ExtraBallsBonus);
 

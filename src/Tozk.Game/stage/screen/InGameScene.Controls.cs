@@ -38,6 +38,11 @@ public sealed partial class InGameScene
 
     public void OffJoyStick() => AimBy(GameScene.TouchType.DEFULT);
 
+    /// <summary>The stage screen has no way into the store: a refused item opens it.</summary>
+    public static void Ruby()
+    {
+    }
+
     public void changedSlider()
     {
         if (m_scene is { status: GameStatus.IDLE or GameStatus.AIM })

@@ -77,7 +77,7 @@ public sealed class BoostPopup : StagePopup
     protected override void OnEnable()
     {
         InGameData.Instance.UpdateToday();
-        m_dialog.Title.Text = StageName(Stage.chapterNumber, Stage.stageNumber);
+        m_dialog.Title.Text = StageTitle.Of(Stage.chapterNumber, Stage.stageNumber);
         itemList.Active = Stage.type == ContentsType.Normal;
         mainText.Say(itemList.Active ? TextId.BoostsOffer : TextId.BoostsNotAllowed);
         m_cost.Refresh(Stage.chapterNumber, Stage.stageNumber);

@@ -4,8 +4,6 @@ namespace Qelt;
 [PopupTemplate(UIScreens.POPUP_FAIL)]
 public sealed class FailPopup : StagePopup
 {
-    private const int MostLines = 3;
-
     private readonly Caption failText = new Paragraph("");
     private readonly Amount costText = new Amount(Icons.Ruby).OnPill();
     private readonly Widget defaultIcon =
@@ -66,6 +64,11 @@ public sealed class FailPopup : StagePopup
         close();
     }
 
+    /// <summary>An ad's reward needs nothing beyond the continue.</summary>
+    public static void onReward()
+    {
+    }
+
     public override bool backkey()
     {
         closeBtnCallback();
@@ -79,7 +82,7 @@ public sealed class FailPopup : StagePopup
         Adapter.Instance.Send(MESSAGE.AD_MIDDLE_HIDE);
         m_stakes.Refresh(Stage);
         defaultIcon.Active = !m_stakes.Active;
-        failText.Say(TextId.ContinueOffer, Math.Min(Stage.continueCount + 1, MostLines));
+        failText.Say(TextId.ContinueOffer, Stage.ContinueRows);
         costText.Text = $"{Cost}";
         adButton.renew();
     }

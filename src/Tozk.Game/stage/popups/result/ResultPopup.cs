@@ -84,7 +84,7 @@ public sealed partial class ResultPopup : StagePopup
         SwapCameraMask.UITypeSetup();
         Adapter.Instance.Send(MESSAGE.AD_BANNER_HIDE);
         Stage.ShowResultBG();
-        stageText.Text = StageName(Stage.chapterNumber, Stage.stageNumber);
+        stageText.Text = StageTitle.Of(Stage.chapterNumber, Stage.stageNumber);
         boostToggle.IsOn = Preferences.GetInt(ConstantData.KEY_BOOST, 1) == 1;
         m_retryCost.Refresh(Stage.chapterNumber, Stage.stageNumber);
         if (Stage.isFail)
@@ -140,7 +140,7 @@ public sealed partial class ResultPopup : StagePopup
     {
         var type = Util.Parse.GetStageType(next.X, next.Y);
         nextButton.Active = HasNextStage;
-        nextButton.Label.Text = $"{StageName(next.X, next.Y)} ▶";
+        nextButton.Label.Text = $"{StageTitle.Of(next.X, next.Y)} ▶";
         if (LabelOf(type) is { } label)
             nextButton.Add(label.At(Anchor.TopLeft, 18, 18));
         m_boostRow.Active = type is not (Enums.StageType.E_Art or Enums.StageType.E_Bonus);
