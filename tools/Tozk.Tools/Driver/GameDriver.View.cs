@@ -28,7 +28,14 @@ public sealed partial class GameDriver
     public SKBitmap Draw(float scale = 1)
     {
         Runtime.MakeCurrent();
-        var bitmap = new SKBitmap((int)(Screen.Width * scale), (int)(Screen.Height * scale), isOpaque: true);
+        return Draw((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+    }
+
+    /// <summary>The present frame, as a window of that many pixels shows it.</summary>
+    public SKBitmap Draw(int width, int height)
+    {
+        Runtime.MakeCurrent();
+        var bitmap = new SKBitmap(width, height, isOpaque: true);
         using var canvas = new SKCanvas(bitmap);
         FrameRenderer.Draw(canvas, bitmap.Width, bitmap.Height);
         ThrowIfCallbackFailed();

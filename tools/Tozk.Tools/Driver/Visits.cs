@@ -5,8 +5,11 @@ namespace Tozk.Tools;
 /// </summary>
 public static class Visits
 {
+    private const int UsualRuby = 650;
+    private const int UsualCoin = 3200;
+
     /// <summary>Writes the save of a player who has cleared everything before that stage, with a believable wallet.</summary>
-    public static void Advance(this GameDriver game, int chapter = 3, int stage = 14)
+    public static void Advance(this GameDriver game, int chapter = 3, int stage = 14, int ruby = UsualRuby, int coin = UsualCoin)
     {
         AddressableManager.Instance.Initialized();
         game.Until(() => AddressableManager.Instance.isInitialized);
@@ -20,7 +23,7 @@ public static class Visits
         }
 
         (progress.chapter, progress.stage) = (chapter, stage);
-        FillWallet();
+        FillWallet(ruby, coin);
         PlayerData.Instance.Renew();
     }
 
@@ -34,13 +37,13 @@ public static class Visits
         InterfaceManager.Instance.CloseAll();
 
         // Closing the daily bonus has collected it.
-        FillWallet();
+        FillWallet(UsualRuby, UsualCoin);
         game.Wait(0.5f);
     }
 
-    private static void FillWallet()
+    private static void FillWallet(int ruby, int coin)
     {
-        PlayerData.Instance.ModifyRuby(650 - PlayerData.Instance.ruby);
-        PlayerData.Instance.ModifyCoin(3200 - PlayerData.Instance.coin);
+        PlayerData.Instance.ModifyRuby(ruby - PlayerData.Instance.ruby);
+        PlayerData.Instance.ModifyCoin(coin - PlayerData.Instance.coin);
     }
 }

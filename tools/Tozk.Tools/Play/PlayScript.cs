@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tozk.Embedded;
 
 namespace Tozk.Tools;
 
@@ -6,11 +7,17 @@ namespace Tozk.Tools;
 public sealed class PlayScript(GameDriver game, TextWriter output)
 {
     public const string Steps =
-        "wait SECONDS; until scene|status|shown NAME; click NAME; drag X Y X Y; wheel NOTCHES; aim DEGREES; key NAME; "
-        + "type TEXT; focus on|off; network on|off; clock +SECONDS; restart; shot FILE; dump";
+        "wait SECONDS; until scene|status|shown NAME; click NAME; tap|press|move X Y; release; drag X Y X Y; "
+        + "wheel NOTCHES [X Y]; aim DEGREES; key NAME; type TEXT; focus on|off; resize WIDTH HEIGHT; network on|off; "
+        + "service NAME none|fail|hang; clock +SECONDS; restart; kill; setting NAME on|off; save CHAPTER STAGE RUBY COIN; "
+        + "rivals COUNT; watch; settle; shot FILE; dump";
 
     // Far beyond any use, and far within what the clock can count.
     private const double LargestNumber = 1e9;
+    private const int LargestWindow = 8192;
+    private const int MostRivals = 1000;
+
+    private Watchdog? m_watchdog;
 
     /// <summary>Runs each line as soon as it is read, so that a script can be typed.</summary>
     /// <exception cref="DriverException">A step is malformed or failed; the message names its line.</exception>
@@ -30,6 +37,20 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         }
     }
 
+    /// <summary>Runs one step.</summary>
+    /// <exception cref="DriverException">It is malformed or failed.</exception>
+    public void Run(string line)
+    {
+        var (step, argument) = Split(line);
+        if (game.Runtime.QuitRequested && step is not ("restart" or "dump" or "shot"))
+            throw new DriverException("The game has quit.");
+        string[] words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var run = InputStep(step, argument, words) ?? MachineStep(step, words) ?? ScriptStep(step, argument, words)
+            ?? throw new DriverException($"The steps are: {Steps}.");
+        run();
+        m_watchdog?.Check();
+    }
+
     private static (string Word, string Remainder) Split(string text) =>
         text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
 
@@ -37,6 +58,11 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         double.TryParse(text, CultureInfo.InvariantCulture, out double value) && Math.Abs(value) < LargestNumber
             ? value
             : throw new DriverException($"\"{text}\" is not a number within reason.");
+
+    private static int Whole(string text, int least, int most = int.MaxValue) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int value) && value >= least && value <= most
+            ? value
+            : throw new DriverException($"\"{text}\" is not a whole number from {least} to {most}.");
 
     private static bool IsOn(string text) => text switch
     {
@@ -53,31 +79,56 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
     // A script's points are read off a shot, so they count from the top left corner.
     private static Vector2 Point(string x, string y) => new((float)Number(x), Screen.Height - (float)Number(y));
 
-    private void Run(string line)
+    private Action? InputStep(string step, string argument, string[] words) => (step, words) switch
     {
-        var (step, argument) = Split(line);
-        if (game.Runtime.QuitRequested && step is not ("restart" or "dump" or "shot"))
-            throw new DriverException("The game has quit.");
-        Action run = (step, argument) switch
-        {
-            ("restart", "") => () => game.Restart(),
-            ("dump", "") => () => output.WriteLine(game.Dump()),
-            ("wait", not "") => () => game.Wait((float)Number(argument)),
-            ("until", _) => () => Until(argument),
-            ("click", not "") => () => game.Click(argument),
-            ("drag", _) when argument.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y, var toX, var toY] =>
-                () => game.Drag(Point(x, y), Point(toX, toY)),
-            ("wheel", not "") => () => game.Wheel((float)Number(argument)),
-            ("aim", not "") => () => game.Aim((float)Number(argument)),
-            ("key", not "") => () => game.Key(Member<Key>(argument)),
-            ("type", not "") => () => game.Type(argument),
-            ("focus", _) => () => game.Focus(IsOn(argument)),
-            ("network", _) => () => game.Faults.IsOffline = !IsOn(argument),
-            ("clock", not "") => () => game.AdvanceClock(TimeSpan.FromSeconds(Number(argument))),
-            ("shot", not "") => () => game.Shot(argument),
-            _ => throw new DriverException($"The steps are: {Steps}."),
-        };
-        run();
+        ("click", not []) => () => game.Click(argument),
+        ("tap", [var x, var y]) => () => game.Click(Point(x, y)),
+        ("press", [var x, var y]) => () => game.Press(Point(x, y)),
+        ("move", [var x, var y]) => () => game.Move(Point(x, y)),
+        ("release", []) => game.Release,
+        ("drag", [var x, var y, var toX, var toY]) => () => game.Drag(Point(x, y), Point(toX, toY)),
+        ("wheel", [var notches]) => () => game.Wheel((float)Number(notches)),
+        ("wheel", [var notches, var x, var y]) => () => game.Wheel((float)Number(notches), Point(x, y)),
+        ("aim", not []) => () => game.Aim((float)Number(argument)),
+        ("key", not []) => () => game.Key(Member<Key>(argument)),
+        ("type", not []) => () => game.Type(argument),
+        ("focus", _) => () => game.Focus(IsOn(argument)),
+        _ => null,
+    };
+
+    private Action? MachineStep(string step, string[] words) => (step, words) switch
+    {
+        ("resize", [var width, var height]) =>
+            () => game.Draw(Whole(width, 1, LargestWindow), Whole(height, 1, LargestWindow)).Dispose(),
+        ("network", [var state]) => () => game.Faults.IsOffline = !IsOn(state),
+        ("service", [var name, var fault]) => () => game.Faults[Member<ServiceKind>(name)] = Member<Fault>(fault),
+        ("clock", [var seconds]) => () => game.AdvanceClock(TimeSpan.FromSeconds(Number(seconds))),
+        ("restart", []) => () => StartAgain(() => game.Restart()),
+        ("kill", []) => () => StartAgain(() => game.KillAndRestart()),
+        ("setting", [var name, var state]) => () => game.Setup.Config[name] = IsOn(state),
+        ("save", [var chapter, var stage, var ruby, var coin]) => () => game.Advance(
+            Whole(chapter, 1, InGameData.ChapterCount), Whole(stage, 1, InGameData.StagesPerChapter), Whole(ruby, 0), Whole(coin, 0)),
+        ("rivals", [var count]) =>
+            () => game.AddRivals(Enumerable.Range(1, Whole(count, 0, MostRivals)).Select(rank => (rank * 150, rank * 7))),
+        _ => null,
+    };
+
+    private Action? ScriptStep(string step, string argument, string[] words) => (step, words) switch
+    {
+        ("wait", not []) => () => game.Wait((float)Number(argument)),
+        ("until", _) => () => Until(argument),
+        ("watch", []) => () => m_watchdog = new Watchdog(game),
+        ("settle", []) => new WayOut(game).Find,
+        ("shot", not []) => () => game.Shot(argument),
+        ("dump", []) => () => output.WriteLine(game.Dump()),
+        _ => null,
+    };
+
+    private void StartAgain(Action restart)
+    {
+        m_watchdog?.BeforeRestart();
+        restart();
+        m_watchdog?.AfterRestart();
     }
 
     private void Until(string condition)
