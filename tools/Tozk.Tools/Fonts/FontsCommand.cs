@@ -51,6 +51,8 @@ internal sealed class FontsCommand : Command
     private static IEnumerable<char> CharactersOf((string Encoding, int First, int Last) set)
     {
         var encoding = CodePagesEncodingProvider.Instance.GetEncoding(set.Encoding) ?? Encoding.ASCII;
-        return Enumerable.Range(set.First, set.Last - set.First + 1).SelectMany(code => encoding.GetString([(byte)(code >> 8), (byte)code]));
+        return Enumerable.Range(set.First, set.Last - set.First + 1)
+            .Where(code => (byte)code >= (byte)set.First)
+            .SelectMany(code => encoding.GetString([(byte)(code >> 8), (byte)code]));
     }
 }

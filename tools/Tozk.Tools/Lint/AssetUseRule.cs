@@ -9,7 +9,7 @@ internal sealed partial class AssetUseRule : ILintRule
     private const string IconFolder = "Icons/";
 
     // These are found by their folder, and have rules of their own.
-    private static readonly string[] s_listedFolders = ["MapToolSave/", "RawData/", "Sound/", "Fonts/", "Tutorial/"];
+    private static readonly string[] s_listedFolders = ["MapToolSave/", "RawData/", "Sound/", "Fonts/", "Tutorial/", "Promotion/"];
 
     [GeneratedRegex(@"^[\w/]+/[\w.\[\]]+(\.(png|asset|csv|txt|prefab)|\])$")]
     private static partial Regex WholeKey { get; }

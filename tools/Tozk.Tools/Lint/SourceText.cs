@@ -13,7 +13,7 @@ internal sealed partial class SourceText
         var code = Directory.EnumerateFiles(Path.Combine(content, "..", "src"), "*.cs", SearchOption.AllDirectories);
         var data = Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) is ".json" or ".csv" && Path.GetFileName(path) != Path.GetFileName(TextTable.Key));
-        Code = string.Join('\n', code.Select(File.ReadAllText));
+        Code = string.Join('\n', code.SelectMany(File.ReadLines).Where(IsNoComment));
         Data = string.Join('\n', data.Select(File.ReadAllText));
         Literals = [.. Literal.Matches(Code).Select(match => match.Groups[1].Value)];
         m_words = [.. Word.Matches(Code + '\n' + Data).Select(match => match.Value)];
@@ -34,4 +34,6 @@ internal sealed partial class SourceText
 
     /// <summary>Whether a number, a name or a qualified name such as <c>Icons.Gear</c> stands anywhere.</summary>
     public bool Mentions(string word) => m_words.Contains(word);
+
+    private static bool IsNoComment(string line) => !line.TrimStart().StartsWith("//", StringComparison.Ordinal);
 }

@@ -24,8 +24,15 @@ internal sealed class TranslationRule : ILintRule
         var source = new SourceText();
         var names = typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static)
             .ToLookup(field => field.GetRawConstantValue() as int?, field => $"{nameof(TextId)}.{field.Name}");
-        return ids.Where(id => !(names.Contains(id) ? names[id].Any(source.Mentions) : source.Mentions($"{id}")))
-            .Select(id => $"nothing uses row {id}.");
+        int? endOfRun = null;
+        foreach (int id in ids.Order())
+        {
+            // A constant that something is added to names the first of a run of rows.
+            if (names.Contains(id) ? names[id].Any(name => source.Code.Contains($"{name} + ", StringComparison.Ordinal)) : endOfRun == id - 1)
+                endOfRun = id;
+            else if (!(names.Contains(id) ? names[id].Any(source.Mentions) : source.Mentions($"{id}")))
+                yield return $"nothing uses row {id}.";
+        }
     }
 
     private static IEnumerable<string> Faults(int id, IReadOnlyDictionary<LocalizationType, string> texts)

@@ -3,10 +3,6 @@ namespace Tozk.Game;
 /// <summary>The general icons. The plain white ones can be tinted.</summary>
 public static class Icons
 {
-    public static Sprite ArrowDown => Named("arrow_down");
-    public static Sprite ArrowLeft => Named("arrow_left");
-    public static Sprite ArrowRight => Named("arrow_right");
-    public static Sprite ArrowUp => Named("arrow_up");
     public static Sprite Ball => Named("ball");
     public static Sprite Book => Named("book");
     public static Sprite BoostBall => Named("boost_ball");
@@ -25,9 +21,7 @@ public static class Icons
     public static Sprite Close => Named("close");
     public static Sprite Cloud => Named("cloud");
     public static Sprite Coin => Named("coin");
-    public static Sprite CoinPile1 => Named("coin_pile_1");
     public static Sprite CoinPile2 => Named("coin_pile_2");
-    public static Sprite CoinPile3 => Named("coin_pile_3");
     public static Sprite Copy => Named("copy");
     public static Sprite Crown => Named("crown");
     public static Sprite Document => Named("document");
@@ -43,14 +37,10 @@ public static class Icons
     public static Sprite Guide => Named("guide");
     public static Sprite Hand => Named("hand");
     public static Sprite Heart => Named("heart");
-    public static Sprite HeartEmpty => Named("heart_empty");
     public static Sprite HeartInfinite => Named("heart_infinite");
-    public static Sprite HeartPile1 => Named("heart_pile_1");
-    public static Sprite HeartPile2 => Named("heart_pile_2");
     public static Sprite HeartPile3 => Named("heart_pile_3");
     public static Sprite Help => Named("help");
     public static Sprite Home => Named("home");
-    public static Sprite Infinity => Named("infinity");
     public static Sprite Info => Named("info");
     public static Sprite ItemBall => Named("item_ball");
     public static Sprite ItemRocket => Named("item_rocket");
@@ -62,7 +52,6 @@ public static class Icons
     public static Sprite Medal1 => Named("medal_1");
     public static Sprite Medal2 => Named("medal_2");
     public static Sprite Medal3 => Named("medal_3");
-    public static Sprite Minus => Named("minus");
     public static Sprite Music => Named("music");
     public static Sprite MusicOff => Named("music_off");
     public static Sprite NoAds => Named("no_ads");
@@ -83,27 +72,19 @@ public static class Icons
     public static Sprite Retry => Named("retry");
     public static Sprite Ruby => Named("ruby");
     public static Sprite RubyPile1 => Named("ruby_pile_1");
-    public static Sprite RubyPile2 => Named("ruby_pile_2");
-    public static Sprite RubyPile3 => Named("ruby_pile_3");
-    public static Sprite RubyPile4 => Named("ruby_pile_4");
-    public static Sprite RubyPile5 => Named("ruby_pile_5");
-    public static Sprite RubyPile6 => Named("ruby_pile_6");
     public static Sprite Share => Named("share");
     public static Sprite Shield => Named("shield");
     public static Sprite Slider => Named("slider");
     public static Sprite Sound => Named("sound");
     public static Sprite SoundOff => Named("sound_off");
     public static Sprite Speed => Named("speed");
-    public static Sprite SpeedNormal => Named("speed_normal");
     public static Sprite Spinner => Named("spinner");
     public static Sprite Star => Named("star");
     public static Sprite StarEmpty => Named("star_empty");
-    public static Sprite Swap => Named("swap");
     public static Sprite ToBottom => Named("to_bottom");
     public static Sprite ToTop => Named("to_top");
     public static Sprite Trash => Named("trash");
     public static Sprite Trophy => Named("trophy");
-    public static Sprite Undo => Named("undo");
     public static Sprite User => Named("user");
     public static Sprite Vibrate => Named("vibrate");
     public static Sprite VibrateOff => Named("vibrate_off");
