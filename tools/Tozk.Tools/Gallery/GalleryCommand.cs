@@ -24,7 +24,9 @@ internal sealed class GalleryCommand : Command
     {
         IEnumerable<string> languages = language == AllLanguages ? GalleryLanguages.Codes : [language];
         var shots = ListShots(prefix);
-        var jobs = languages.SelectMany(code => shots.Select(shot => (Shot: shot, Language: code))).ToList();
+        var jobs = languages.SelectMany(code => shots.Select(shot => (Shot: shot, Language: code)))
+            .Where(job => !job.Shot.IsWordless || language != AllLanguages || job.Language == "en")
+            .ToList();
         ConcurrentBag<string> findings = [];
         Parallel.ForEach(
             Partitioner.Create(jobs, loadBalance: true),

@@ -8,6 +8,9 @@ public sealed record Shot(string Name, Action<GameDriver> Arrange)
     /// <summary>How the game starts; the gallery adds the language.</summary>
     public GameSetup Setup { get; init; } = new();
 
+    /// <summary>It shows no text that another picture lacks, so a gallery of all languages takes it in English only.</summary>
+    public bool IsWordless { get; init; }
+
     /// <summary>A picture of what the action opens in the lobby of a player at stage 3-14, once it has settled.</summary>
     public static Shot InLobby(string name, Action<GameDriver> open) => new(name, game =>
     {

@@ -8,5 +8,6 @@ internal sealed class PictureGallery : IGallerySet
         game => game.Enter(new StagePlan(ContentsType.Line) { Chapter = picture.Chapter, Stage = picture.Stage }))
     {
         Setup = GameSetup.Empty,
+        IsWordless = true,
     });
 }
