@@ -38,6 +38,15 @@ public sealed class BallTabTests : ShopperTest
     }
 
     [Fact]
+    public void ABallWithANegativeCostIsNotForSale()
+    {
+        DataManager.Instance.ballDataList[3].cost = -1;
+        Game.Click("BallsTab");
+        Game.Click("Ball3");
+        Assert.Equal((650, null), (Ruby, Notice));
+    }
+
+    [Fact]
     public void AnInactiveBallLeavesItsPlaceEmptyAndTheLastOneCanBeReached()
     {
         DataManager.Instance.ballDataList[4].isActive = false;

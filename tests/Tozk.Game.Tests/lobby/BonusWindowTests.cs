@@ -1,3 +1,4 @@
+using Tozk.Embedded;
 using Tozk.Tools;
 
 namespace Tozk.Game.Tests;
@@ -93,6 +94,17 @@ public sealed class BonusWindowTests : IDisposable
     }
 
     [Fact]
+    public void WithAdsRemovedNoGiftWaitsForOne()
+    {
+        StoreManager.Instance.Products.First(product => product.type == Enums.Products.E_Removal).Dispense(null);
+        m_game.Faults[ServiceKind.Ads] = Fault.Fail;
+        Open(TodayGiftUIInstance.Instance);
+        for (int gift = 1; gift <= Bonuses.GiftCount; gift++)
+            Collect($"Gift{gift}");
+        Assert.True(Bonuses.IsFinishedGift());
+    }
+
+    [Fact]
     public void AGiftNeedsTheNetwork()
     {
         Open(TodayGiftUIInstance.Instance);
@@ -150,6 +162,10 @@ public sealed class BonusWindowTests : IDisposable
         Assert.False(m_game.IsShown("Step6/Free/Box"));
         m_game.Click("Step5/Free/Box");
         Assert.Equal((true, false), (PreviewRewardUIInstance.Instance.isActive, Fund.IsReceivedDefault(5)));
+
+        m_game.Key(Key.Escape);
+        m_game.Click("FundHelp");
+        Assert.Contains(Localization.Instance.GetText(TextId.HelpFundText), m_game.Texts(nameof(HelperUIInstance)));
     }
 
     private void Open(BaseUI window)

@@ -74,6 +74,19 @@ public sealed class HeartStoreTests : ShopperTest
     }
 
     [Fact]
+    public void InAStageTheAdClosesTheStoreAndNothingElse()
+    {
+        EnterStage();
+        Game.Key(Key.Escape);
+        string? pause = Popup;
+        Assert.NotNull(pause);
+        UsableUI.OnButtonClickAtGame();
+        Game.Click(ForAd);
+        WatchAd();
+        Assert.Equal((true, pause), (PlayUsable.Instance.IsPerpetual(), Popup));
+    }
+
+    [Fact]
     public void InAStageThereIsNoQuestionAndTheShopOpensOverTheStore()
     {
         EnterStage();

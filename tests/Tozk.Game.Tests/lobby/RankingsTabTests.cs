@@ -118,6 +118,30 @@ public sealed class RankingsTabTests : IDisposable
         Assert.Equal(before + 300, PlayerData.Instance.ruby);
     }
 
+    [Fact]
+    public void TheInvitationIsWithdrawnWhenTheSeasonEndsOnAReopenedTab()
+    {
+        m_game.OpenRankings();
+        ComeBackAfter(RankingManager.Instance.GetResetTime() - TimeManager.Instance.CurrentDate - TimeSpan.FromSeconds(20));
+        m_game.OpenRankings();
+        m_game.Click("HomeTab");
+        m_game.OpenRankings();
+        Assert.True(m_game.IsShown("Join"));
+        m_game.UntilShown("Between seasons");
+        Assert.False(m_game.IsShown("Join"));
+    }
+
+    [Theory]
+    [InlineData("WeeklyBoard", TextId.HelpWeekRankText)]
+    [InlineData("StarBoard", TextId.HelpStarRankText)]
+    public void TheHelpIsAboutTheBoardOnShow(string board, int text)
+    {
+        m_game.OpenRankings();
+        m_game.Click(board);
+        m_game.Click("RankHelp");
+        Assert.Contains(Localization.Instance.GetText(text), m_game.Texts(nameof(HelperUIInstance)));
+    }
+
     private void ComeBackAfter(TimeSpan absence)
     {
         m_game.Restart(absence);

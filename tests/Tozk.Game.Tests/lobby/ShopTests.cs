@@ -119,12 +119,33 @@ public sealed class ShopTests : ShopperTest
         Assert.Equal(1250, Ruby);
         Game.Key(Key.Escape);
 
+        Pick("Product13");
+        Game.Click("CancelPurchase");
+        Game.Until(() => Popup == UIScreens.POPUP_PURCHASE_FAIL);
+        Game.Key(Key.Escape);
+
+        Pick(AdRuby);
+        WatchAd();
+        Assert.Equal((1260, UIScreens.POPUP_PURCHASE_SUCCESS), (Ruby, Popup));
+        Game.Key(Key.Escape);
+
         Game.Faults.IsOffline = true;
         Pick(AdRuby);
         Assert.Equal(UIScreens.POPUP_NETWORK, Popup);
         Game.Key(Key.Escape);
         Game.Click("StorePopup/Close");
         Assert.Null(Popup);
+    }
+
+    [Fact]
+    public void ASlotWhosePriceAloneIsTheButtonTellsItsOwnerBeforeThePlayer()
+    {
+        var slot = MainUIInstance.Instance.Add(PackageSlot.Banner(7, Icons.Gift, "Pitch").Named("Offer"));
+        (int Coin, string? Notice) heard = default;
+        slot.Set(_ => heard = (PlayerData.Instance.coin, Notice), isGame: false, isTotalButton: false);
+        Game.Click(slot.FindAll<Button>()[0]);
+        Assert.Equal((3300, null), heard);
+        Assert.Equal(TextOf(ResultDescription.E_Purchase_Success), Notice);
     }
 
     private void Buy(string product)
