@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>Describes one row of a <see cref="CheatSheet"/>: a title, the fields to fill in, and the buttons that act on them.</summary>
+/// <summary>
+/// Describes one row of a <see cref="CheatSheet"/>: a title, the fields to fill in, and the buttons that act on them.
+/// </summary>
 public sealed class CheatRow(string title)
 {
     private const float TitleWidth = 168;
@@ -26,7 +28,8 @@ public sealed class CheatRow(string title)
     }
 
     /// <summary>A choice among an enumeration's values, which must count from 0.</summary>
-    public CheatRow Choice<T>(string name) where T : struct, Enum => Choice(name, [.. Enum.GetNames<T>().Where(option => option != "NUM")]);
+    public CheatRow Choice<T>(string name) where T : struct, Enum =>
+        Choice(name, [.. Enum.GetNames<T>().Where(option => option != "NUM")]);
 
     public CheatRow Check(string name)
     {
@@ -74,7 +77,14 @@ public sealed class CheatRow(string title)
 
     private Button ButtonFor(Control control, Action<Action<ParamCheat>, ParamCheat> run)
     {
-        var param = new ParamCheat { Inputs = m_inputs, Dropdowns = m_dropdowns, Toggles = m_toggles, Sign = control.Sign, Flag = control.Flag };
+        var param = new ParamCheat
+        {
+            Inputs = m_inputs,
+            Dropdowns = m_dropdowns,
+            Toggles = m_toggles,
+            Sign = control.Sign,
+            Flag = control.Flag,
+        };
         return new Button(control.Color, () => run(control.Handler, param), control.Label, style: Theme.Small) { param }
             .Named(control.Label).Tall(Theme.Target).Growing();
     }

@@ -32,7 +32,8 @@ public sealed class ParamCheat : Component
 
     public int NumberAt(int index) => Util.Parse.StringToInt(InputAt(index).Text);
 
-    private static T Assigned<T>(IReadOnlyList<T> fields, int index) => index < fields.Count ? fields[index] : throw new UnassignedException();
+    private static T Assigned<T>(IReadOnlyList<T> fields, int index) =>
+        index < fields.Count ? fields[index] : throw new UnassignedException();
 
     /// <summary>A handler has asked for a field that its row does not have.</summary>
     public sealed class UnassignedException : Exception;

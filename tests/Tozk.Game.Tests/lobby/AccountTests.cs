@@ -57,6 +57,17 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ANameRefusedAfterTheEditorHasGoneWithItsSceneShowsNoNotice()
+    {
+        m_game.ClickAll("EditName", "RandomName");
+        m_game.Faults[ServiceKind.Backend] = Fault.Fail;
+        EditNameUIInstance.Instance.OnEditButtonClick();
+        EditNameUIInstance.Instance.Destroy();
+        m_game.Wait(1);
+        Assert.False(m_game.IsShown(nameof(NoticeUIInstance)));
+    }
+
+    [Fact]
     public void SigningOutLocksTheNameAndSigningInReloads()
     {
         m_game.ClickAll("CommonTab", nameof(ConnectAccountUI), "EditName");

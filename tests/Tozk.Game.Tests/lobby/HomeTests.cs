@@ -42,6 +42,23 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(new(1, 2), Selection);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ThePreviewShowsTheBlocksThatTheStageThenBuilds(int tries, bool hasRuby)
+    {
+        m_game.EnterLobby(1, 22);
+        m_game.Click("PreviousStage");
+        InGameData.Instance.tryCount = tries;
+        m_game.Click("NextStage");
+        var previewed = Scenes.FindAll<MiniBlock>().Select(tile => (BlockData.ID)tile.holdingBlockIndex).Order().ToList();
+        m_game.Click("Play");
+        m_game.UntilShown(UIScreens.POPUP_GAME_TUTORIAL);
+
+        Assert.Equal(BlockData.Pool.Select(block => block.id).Order(), previewed);
+        Assert.Equal(hasRuby, previewed.Contains(BlockData.ID.RUBY));
+    }
+
     [Fact]
     public void WithoutHeartsOnlyAFirstTryStarts()
     {

@@ -47,6 +47,34 @@ public sealed class LobbyFrameTests : IDisposable
         Assert.False(InterfaceManager.Instance.IsExistDisplaying());
     }
 
+    [Theory]
+    [InlineData("Chapters", "InformationUI")]
+    [InlineData("Chapters", "ChapterBox2")]
+    [InlineData("ChapterBox")]
+    [InlineData("WinHelp")]
+    [InlineData("Fund", "FundHelp")]
+    [InlineData("TodayGiftUI")]
+    [InlineData("UsableUI", "Hearts0")]
+    [InlineData("Options", "DailyBonus")]
+    [InlineData("Options", "Language")]
+    [InlineData("Options", "Tutorial")]
+    [InlineData("Options", "EditName")]
+    public void EscapeClosesOneWindowAtATimeAndThenOffersToQuit(params string[] openers)
+    {
+        PlayUsable.Instance.Consume(PlayUsable.Instance.Usable);
+        m_game.ClickAll(openers);
+        foreach (int open in Enumerable.Range(1, openers.Length).Reverse())
+        {
+            Assert.Equal(open, Scenes.FindAll<BaseUI>().Count(window => window is not MainUIInstance));
+            m_game.Key(Key.Escape);
+        }
+
+        Assert.False(InterfaceManager.Instance.IsExistDisplaying());
+        m_game.Key(Key.Escape);
+        m_game.Click("Yes");
+        Assert.True(m_game.Runtime.QuitRequested);
+    }
+
     [Fact]
     public void TheOverlayGivesUpAfterHalfAMinute()
     {

@@ -52,6 +52,33 @@ public sealed class OptionTests : IDisposable
         Assert.False(m_game.IsShown("Help") || m_game.IsShown("DeleteAccount") || m_game.IsShown("Withdrawal"));
     }
 
+    [Theory]
+    [InlineData("Help")]
+    [InlineData("Review")]
+    [InlineData("Community")]
+    [InlineData("Share")]
+    [InlineData("MoreGames")]
+    public void EachWayOutOfTheGameOpensAPageOrSaysSomething(string button)
+    {
+        m_game.Click("CommonTab");
+        var before = m_game.Texts();
+        m_game.Click(button);
+        m_game.Wait(0.5f);
+        Assert.True(m_game.OpenedLinks.Count > 0 || !before.SequenceEqual(m_game.Texts()));
+    }
+
+    [Fact]
+    public void ATutorialClipWaitsForAClickAndIsPausedAgainOnTheNextClipPage()
+    {
+        m_game.Click("Tutorial");
+        var page = Scenes.Find<TutorialPageView>()!;
+        Assert.False(page.IsPlaying);
+        m_game.Click("Video");
+        Assert.True(page.IsPlaying);
+        m_game.ClickAll("NextPage", "PreviousPage");
+        Assert.False(page.IsPlaying);
+    }
+
     [Fact]
     public void ALanguageIsTakenOnlyOnYesAndIsThenKept()
     {

@@ -13,9 +13,12 @@ public static class BoardBuilder
 
     public static BlockData.ID KindOf(int cellId) => (BlockData.ID)(cellId > LastPlainId ? cellId - DoubledOffset : cellId);
 
+    /// <summary>Rubies are there for a first try only; after it, plain blocks stand in their place.</summary>
+    public static int IdOnTry(int cellId, bool isFirstTry) =>
+        KindOf(cellId) == BlockData.ID.RUBY && !isFirstTry ? cellId + (BlockData.ID.DEFULT - BlockData.ID.RUBY) : cellId;
+
     /// <summary>
     /// Creates the blocks. Each cell of the map is left holding the kind that was really placed and its base hit points.
-    /// Rubies are there for a stage's first try only.
     /// </summary>
     public static void Build(StageData.Stage stage, int chapter, bool isFirstTry)
     {
@@ -29,8 +32,7 @@ public static class BoardBuilder
                 var cell = map[x, y];
                 if (cell.id == 0)
                     continue;
-                if (KindOf(cell.id) == BlockData.ID.RUBY && !isFirstTry)
-                    cell.id += BlockData.ID.DEFULT - BlockData.ID.RUBY;
+                cell.id = IdOnTry(cell.id, isFirstTry);
                 cell.hp = cell.hp == 0 ? stage.baseHp : cell.hp;
                 PlaceCell(x, y, KindOf(cell.id), HitPointsOf(stage, x, y, replayHp));
                 cell.id = (int)KindOf(cell.id);

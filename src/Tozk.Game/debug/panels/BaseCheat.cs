@@ -5,12 +5,14 @@ namespace Tozk.Game;
 /// <summary>A small cheat panel, shown over the lobby window or tab whose data it edits.</summary>
 public abstract class BaseCheat : BaseUI
 {
-    private static readonly Enums.Times[] s_timeUnits = [Enums.Times.E_Second, Enums.Times.E_Minute, Enums.Times.E_Hour, Enums.Times.E_Day];
+    private static readonly Enums.Times[] s_timeUnits =
+        [Enums.Times.E_Second, Enums.Times.E_Minute, Enums.Times.E_Hour, Enums.Times.E_Day];
 
     /// <summary>Closes the panel. Each kind first redraws what lies below it.</summary>
     public virtual void Close() => CloseInterface();
 
-    protected static int? ConvertInputField(string value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : null;
+    protected static int? ConvertInputField(string value) =>
+        int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     protected static void ShowNonusable(string value) => CheatSheet.Tell($"value {value} is not available");
 

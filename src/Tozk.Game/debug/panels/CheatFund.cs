@@ -54,7 +54,8 @@ public sealed class CheatFund : BaseCheat
     private static void SetEarlier(ParamCheat param)
     {
         SetFlagsUpTo(ReachedStep - 1, param.Toggle.IsOn, param.Dropdown.Index);
-        ShowApplied("~ {0}-{2} reward receive state modified {1}", ReachedStep, param.Toggle.IsOn, s_effects[param.Dropdown.Index]);
+        ShowApplied(
+            "~ {0}-{2} reward receive state modified {1}", ReachedStep, param.Toggle.IsOn, s_effects[param.Dropdown.Index]);
     }
 
     private static void SetPayment(ParamCheat param)

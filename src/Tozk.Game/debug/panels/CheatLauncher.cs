@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The debug configuration's way to the small panels: a button at the edge while the window or tab in front has one.</summary>
+/// <summary>
+/// The debug configuration's way to the small panels: a button at the edge while the window or tab in front has one.
+/// </summary>
 public sealed class CheatLauncher : Canvas
 {
     private const int AboveWindows = 9;
@@ -20,7 +22,8 @@ public sealed class CheatLauncher : Canvas
     public CheatLauncher()
     {
         SortingOrder = AboveWindows;
-        m_button = Add(Button.Square(Icons.Bug, OpenCheatPanel, Theme.Violet).Sized(Theme.Target, 76).At(Anchor.Left, 2).Hidden());
+        m_button =
+            Add(Button.Square(Icons.Bug, OpenCheatPanel, Theme.Violet).Sized(Theme.Target, 76).At(Anchor.Left, 2).Hidden());
     }
 
     private BaseCheat? DuePanel => Array.Find(m_panels, entry => entry.IsDue()).Panel;

@@ -6,7 +6,8 @@ public abstract class CheatScreen<UISingleton> : UIInstance<UISingleton> where U
     public override void StopInterface()
     {
         base.StopInterface();
-        if (Singleton<MainUIInstance>.Registered is { isActive: true } main && main.GetDisplayingArea() == (int)Enums.MainArea.E_Home)
+        if (Singleton<MainUIInstance>.Registered is { isActive: true } main
+            && main.GetDisplayingArea() == (int)Enums.MainArea.E_Home)
             main.GetArea<HomeArea>(Enums.MainArea.E_Home)?.Refresh_Cheat();
     }
 }

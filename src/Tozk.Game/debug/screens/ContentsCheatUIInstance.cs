@@ -29,11 +29,13 @@ public sealed class ContentsCheatUIInstance : CheatScreen<ContentsCheatUIInstanc
         new CheatRow("First week").Flagged(param => Bonuses.ModifyInitial(param.Flag)),
         new CheatRow("Total days").Input("days").Button("Set", SetContinualDays),
         new CheatRow("Milestone taken").Input("0 to 2").Flagged(SetMilestone),
-        new CheatRow("Times bought").Choice("product", "0", "1", "2", "3", "4", "5", "Ad removal").Input("count").Button("Set", SetStock),
+        new CheatRow("Times bought")
+            .Choice("product", "0", "1", "2", "3", "4", "5", "Ad removal").Input("count").Button("Set", SetStock),
         new CheatRow("Restock").Choice<Enums.Products>("type")
             .Button("Renew", param => Store.RenewProductInCheat((Enums.Products)param.Dropdown.Index)),
         new CheatRow("Ad removal").Flagged(param => CheatStore.SetAdRemoval(param.Flag)),
-        new CheatRow("Ad hearts").Input("stock").Button("Set", param => Store.ModifyUsableStoreValueInCheat(Math.Max(0, param.Number)))
+        new CheatRow("Ad hearts")
+            .Input("stock").Button("Set", param => Store.ModifyUsableStoreValueInCheat(Math.Max(0, param.Number)))
             .Button("Renew", () => Store.ModifyUsableRenewableTimeInCheat(0)),
     }).Add(new CheatRow("Rank").Input("position")
         .Button("Relative", SetRank).Button("Direct", SetRank, flag: true).Button("Reset", CheatRank.ClearOverride));
@@ -50,7 +52,8 @@ public sealed class ContentsCheatUIInstance : CheatScreen<ContentsCheatUIInstanc
         m_rankTab.Active = true;
     }
 
-    private static CheatRow FundRow(string title, Action<ParamCheat> handler) => new CheatRow(title).Input("step").Input("or stars").Flagged(handler);
+    private static CheatRow FundRow(string title, Action<ParamCheat> handler) =>
+        new CheatRow(title).Input("step").Input("or stars").Flagged(handler);
 
     private static void SetBothFundFlags(ParamCheat param)
     {
@@ -74,7 +77,8 @@ public sealed class ContentsCheatUIInstance : CheatScreen<ContentsCheatUIInstanc
         }
     }
 
-    private static void SetAllFundFlags(ParamCheat param) => CheatFund.SetFlagsUpTo(CheatFund.ReachedStep, param.Flag, param.Dropdown.Index);
+    private static void SetAllFundFlags(ParamCheat param) =>
+        CheatFund.SetFlagsUpTo(CheatFund.ReachedStep, param.Flag, param.Dropdown.Index);
 
     private static void SetPayment(ParamCheat param)
     {

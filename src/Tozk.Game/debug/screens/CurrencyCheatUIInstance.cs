@@ -16,13 +16,17 @@ public sealed class CurrencyCheatUIInstance : CheatScreen<CurrencyCheatUIInstanc
     {
         Balance("Ruby", () => Player.ruby, change => Player.ModifyRuby(change)),
         Balance("Coin", () => Player.coin, change => Player.ModifyCoin(change)),
-        Counts<Item.Type>("Items", kind => Player.GetItem(kind), (kind, change) => Player.AddItem(kind, change), VALUE_ITEM_CHANGE),
-        Counts<Boost.Type>("Boosts", kind => Player.GetBoost(kind), (kind, change) => Player.AddBoost(kind, change), VALUE_BOOST_CHANGE),
+        Counts<Item.Type>(
+            "Items", kind => Player.GetItem(kind), (kind, change) => Player.AddItem(kind, change), VALUE_ITEM_CHANGE),
+        Counts<Boost.Type>(
+            "Boosts", kind => Player.GetBoost(kind), (kind, change) => Player.AddBoost(kind, change), VALUE_BOOST_CHANGE),
         new CheatRow("Balls").Input("id")
-            .Button("Add", AddBall).Button("Add and use", AddBall, sign: 1).Button("Delete", DeleteBall).Button("Reset", ResetBalls),
+            .Button("Add", AddBall).Button("Add and use", AddBall, sign: 1)
+            .Button("Delete", DeleteBall).Button("Reset", ResetBalls),
         new CheatRow("Hearts").Input("count").Signed(ChangeHearts),
         new CheatRow("Charge time (no effect)").Input("secs").Signed(param => Hearts.ModifyChargeTime(param.Number * param.Sign)),
-        new CheatRow("Passed time (no effect)").Input("secs").Signed(param => Hearts.ModifyCurrentCooltime(param.Number * param.Sign)),
+        new CheatRow("Passed time (no effect)")
+            .Input("secs").Signed(param => Hearts.ModifyCurrentCooltime(param.Number * param.Sign)),
         new CheatRow("Unlimited hearts").Input("minutes")
             .Button("Start", StartUnlimited).Signed(ChangeUnlimited).Button("Stop (no effect)", StopUnlimited),
         new CheatRow("Buffs").Choice<Buffs>("buff").Input("minutes").Signed(ChangeBuff).Button("Remove", RemoveBuff),
@@ -42,7 +46,8 @@ public sealed class CurrencyCheatUIInstance : CheatScreen<CurrencyCheatUIInstanc
         .Button("Zero", () => modify(-total()))
         .Steps(VALUE_RUBY_CHANGE);
 
-    private static CheatRow Counts<TKind>(string title, Func<int, int> countOf, Action<int, int> add, int step) where TKind : struct, Enum
+    private static CheatRow Counts<TKind>(string title, Func<int, int> countOf, Action<int, int> add, int step)
+        where TKind : struct, Enum
     {
         return new CheatRow(title).Choice<TKind>("kind").Input("count")
             .Signed(param => Set(param, Math.Max(0, countOf(param.Dropdown.Index) + param.Change)))
@@ -57,7 +62,8 @@ public sealed class CurrencyCheatUIInstance : CheatScreen<CurrencyCheatUIInstanc
         }
     }
 
-    private static bool RequireBall(int id) => Require(DataManager.Instance.ballDataList.ContainsKey(id), $"{id} ball id is not exist");
+    private static bool RequireBall(int id) =>
+        Require(DataManager.Instance.ballDataList.ContainsKey(id), $"{id} ball id is not exist");
 
     private static bool IsStartingBall(int id) => InGameData.InitializationValue.Balls.Contains(id);
 

@@ -19,7 +19,8 @@ public sealed class PlayerCheatUIInstance : CheatScreen<PlayerCheatUIInstance>
             .Signed(param => Player.Cheat_ModifyStar(param.Change, set: false))
             .Button("Set", param => Player.Cheat_ModifyStar(param.Number, set: true))
             .Steps(VALUE_EXP_CHANGE, dropsMinus: false),
-        new CheatRow("Go to chapter").Input("chapter").Button("Stage 1", MoveChapter).Button("Same stage", MoveChapter, flag: true),
+        new CheatRow("Go to chapter")
+            .Input("chapter").Button("Stage 1", MoveChapter).Button("Same stage", MoveChapter, flag: true),
         new CheatRow("Go to stage").Input("stage").Button("Go", MoveStage),
         new CheatRow("Go to both").Input("chapter").Input("stage").Button("Go", MoveTo),
         new CheatRow("One stage's stars").Input("chapter").Input("stage").Input("stars").Button("Set", SetStageStars),
@@ -41,7 +42,8 @@ public sealed class PlayerCheatUIInstance : CheatScreen<PlayerCheatUIInstance>
 
     private static CheatRow RewardFlags(string title, Action<int, bool> setFlag, string complaint)
     {
-        return new CheatRow(title).Input("chapter").Flagged(SetOne).Button("On up to", SetUpTo, flag: true).Button("Off up to", SetUpTo);
+        return new CheatRow(title)
+            .Input("chapter").Flagged(SetOne).Button("On up to", SetUpTo, flag: true).Button("Off up to", SetUpTo);
 
         void SetOne(ParamCheat param)
         {

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>Rewrites the player's progress: stages that are jumped over get three stars, and those gone back on lose theirs.</summary>
+/// <summary>
+/// Rewrites the player's progress: stages that are jumped over get three stars, and those gone back on lose theirs.
+/// </summary>
 internal static class ProgressCheats
 {
     private const int LastStage = InGameData.StagesPerChapter;
@@ -69,7 +71,8 @@ internal static class ProgressCheats
     private static void RecountStars()
     {
         int total = Span(1, Player.CurrentChapter).Sum(chapter =>
-            Span(1, chapter < Player.CurrentChapter ? LastStage : Player.CurrentStage - 1).Sum(stage => Progress.GetStar(chapter, stage)));
+            Span(1, chapter < Player.CurrentChapter ? LastStage : Player.CurrentStage - 1)
+                .Sum(stage => Progress.GetStar(chapter, stage)));
         Player.Cheat_ModifyStar(total, set: true);
     }
 
@@ -84,5 +87,6 @@ internal static class ProgressCheats
     private static void FillChapters(int first, int last, int score) =>
         Array.ForEach(Span(first, last), chapter => Fill(chapter, 1, LastStage, score));
 
-    private static void ClearChapters(int first, int last) => Array.ForEach(Span(first, last), chapter => Clear(chapter, 1, LastStage));
+    private static void ClearChapters(int first, int last) =>
+        Array.ForEach(Span(first, last), chapter => Clear(chapter, 1, LastStage));
 }

@@ -52,7 +52,8 @@ public sealed class ConnectAccountUI : ButtonUnit
         if (LoadUIInstance.Instance.isActive)
             return;
         if (Util.Device.IsNetworking())
-            LoadUIInstance.Instance.Display(job, isBusy, isDone, onDone, reason => NoticeUIInstance.Instance.Display(timeOutNotice, reason));
+            LoadUIInstance.Instance.Display(
+                job, isBusy, isDone, onDone, reason => NoticeUIInstance.Instance.Display(timeOutNotice, reason));
         else
             NoticeUIInstance.Instance.Display(NoticeDescription.E_Network_Disconnect);
     }
@@ -65,7 +66,11 @@ public sealed class ConnectAccountUI : ButtonUnit
         NoticeDescription.E_Login_Fail);
 
     private void OnSignoutButtonClick() => Request(
-        SocialManager.Instance.SignOut, () => IsSignedIn, () => !IsSignedIn, OnSignoutSuccess, NoticeDescription.E_Network_Disconnect);
+        SocialManager.Instance.SignOut,
+        () => IsSignedIn,
+        () => !IsSignedIn,
+        OnSignoutSuccess,
+        NoticeDescription.E_Network_Disconnect);
 
     // What is on the screen may be the guest's, so the scene has to be left.
     private void OnSigninSuccess()
@@ -74,7 +79,8 @@ public sealed class ConnectAccountUI : ButtonUnit
         if (Scenes.CurrentName.Contains("Game"))
             UIManager.Instance.showPopup(UIScreens.POPUP_GETOUT, isImplicit: true);
         else if (Scenes.CurrentName.Contains("Main"))
-            NoticeUIInstance.Instance.Display(NoticeDescription.E_Resume_Login, null, LoadingScene.ResumeFromLobby, forceResponse: true);
+            NoticeUIInstance.Instance.Display(
+                NoticeDescription.E_Resume_Login, null, LoadingScene.ResumeFromLobby, forceResponse: true);
     }
 
     private void OnSignoutSuccess() => AnnounceChange();

@@ -10,7 +10,8 @@ public sealed class DeleteAccountUIInstance : UIInstance<DeleteAccountUIInstance
     private static readonly Color COLOR_BUTTON = Theme.Warning;
     private static readonly Color COLOR_BUTTON_LOCK = Theme.Locked;
 
-    private readonly InputBox m_sentenseField = new InputBox(TextId.DeleteAccountPlaceholder) { MaxLength = 64 }.Named("SentenceField");
+    private readonly InputBox m_sentenseField =
+        new InputBox(TextId.DeleteAccountPlaceholder) { MaxLength = 64 }.Named("SentenceField");
     private readonly Button m_removeButtonImage;
 
     public DeleteAccountUIInstance()
@@ -22,7 +23,8 @@ public sealed class DeleteAccountUIInstance : UIInstance<DeleteAccountUIInstance
             new Paragraph(TextId.DeleteAccountText),
             new Column(4)
             {
-                new Paragraph(TextId.DeleteAccountPrompt, Theme.Note), new Paragraph(VALUE_LOCALIZE_SENTENSE, Theme.Heading.In(Theme.Gold)),
+                new Paragraph(TextId.DeleteAccountPrompt, Theme.Note),
+                new Paragraph(VALUE_LOCALIZE_SENTENSE, Theme.Heading.In(Theme.Gold)),
             }.Wide(),
             m_sentenseField.Wide(Theme.Margin),
             new ButtonRow
@@ -48,7 +50,8 @@ public sealed class DeleteAccountUIInstance : UIInstance<DeleteAccountUIInstance
             Util.Account.RegistDeleteAccount(OnRegistered, OnFailed);
     }
 
-    private static void OnFailed(string error) => NoticeUIInstance.Instance.Display(Enums.NoticeDescription.E_Network_Disconnect, error);
+    private static void OnFailed(string error) =>
+        NoticeUIInstance.Instance.Display(Enums.NoticeDescription.E_Network_Disconnect, error);
 
     // The routine is the save manager's, so that closing a window cannot leave the deletion half done.
     private static void OnRegistered() =>

@@ -19,7 +19,8 @@ public sealed class DeletionCountdown : Widget
     });
 
     /// <summary>The day on which a deletion with so long to go is said to have been asked for.</summary>
-    public static DateTime RequestDateOf(TimeSpan remaining) => (TimeManager.Instance.CurrentDate + remaining).AddDays(-(remaining.Days + 1));
+    public static DateTime RequestDateOf(TimeSpan remaining) =>
+        (TimeManager.Instance.CurrentDate + remaining).AddDays(-(remaining.Days + 1));
 
     public void Start(DateTime requested, TimeSpan remaining)
     {

@@ -54,8 +54,11 @@ public sealed class EditNameUIInstance : UIInstance<EditNameUIInstance>
             BackendManager.Instance.UpdateDisplayName(name, OnChanged, OnFailed);
     }
 
-    private static void OnFailed(BackendError error)
+    private void OnFailed(BackendError error)
     {
+        // The player may have left for a stage while the backend was thinking.
+        if (IsDestroyed)
+            return;
         if (error.Code is BackendErrorCode.NameNotAvailable or BackendErrorCode.DuplicateUsername)
             NoticeUIInstance.Instance.Display(ResultDescription.E_Nickname_Duplicate, $"{error.Code}");
         else
@@ -75,7 +78,8 @@ public sealed class EditNameUIInstance : UIInstance<EditNameUIInstance>
         }
     }
 
-    private void Refuse(ResultDescription reason) => NoticeUIInstance.Instance.Display(reason, null, StartOver, forceResponse: true);
+    private void Refuse(ResultDescription reason) =>
+        NoticeUIInstance.Instance.Display(reason, null, StartOver, forceResponse: true);
 
     private void StartOver()
     {

@@ -11,7 +11,11 @@ public sealed class WithdrawalUI : SFXHandler
         m_relatedObjects = relatedObjects;
         this.Sized(420, Theme.Target).Add(new Clickable(OnButtonClick)
         {
-            new Row(10) { new Image(Icons.Document) { Color = Theme.QuietText }.Sized(30), new Caption(TextId.WithdrawalPolicy, Theme.Note) },
+            new Row(10)
+            {
+                new Image(Icons.Document) { Color = Theme.QuietText }.Sized(30),
+                new Caption(TextId.WithdrawalPolicy, Theme.Note),
+            },
         }.Stretch().Named("Withdrawal"));
     }
 

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>Follows the local time through morning, day, evening and night, and has the backdrop take each one's colours.</summary>
+/// <summary>
+/// Follows the local time through morning, day, evening and night, and has the backdrop take each one's colours.
+/// </summary>
 public sealed class DayCycle(Action<Color, Color> changeColor) : Component
 {
     private const float CheckSeconds = 59;

@@ -15,7 +15,11 @@ public sealed class MainBackground_UI : Widget
     public MainBackground_UI()
     {
         m_backgroundImage = this.Stretch().Add(Ground.Sky());
-        m_strips = [.. Pair(PIVOT_START_BACK, SPEED_BACK, SkylineFigure.Back), .. Pair(PIVOT_START_FRONT, SPEED_FRONT, SkylineFigure.Front)];
+        m_strips =
+        [
+            .. Pair(PIVOT_START_BACK, SPEED_BACK, SkylineFigure.Back),
+            .. Pair(PIVOT_START_FRONT, SPEED_FRONT, SkylineFigure.Front),
+        ];
         this.With(m_strips).Add(new DayCycle(ChangeColor));
     }
 

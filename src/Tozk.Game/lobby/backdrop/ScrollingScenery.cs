@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>The sky and two skylines that wrap around as they drift, in the colours of the time of day. It is in design units.</summary>
+/// <summary>
+/// The sky and two skylines that wrap around as they drift, in the colours of the time of day. It is in design units.
+/// </summary>
 public sealed class ScrollingScenery : Visual
 {
     // In strips a second, and in strips.
@@ -11,8 +13,8 @@ public sealed class ScrollingScenery : Visual
 
     private (Sprite Sky, Sprite Back, Sprite Front)? m_layers;
 
-    public ScrollingScenery() =>
-        Add(new DayCycle((sky, buildings) => m_layers = (new SkyFigure(sky), SkylineFigure.Back(buildings), SkylineFigure.Front(buildings))));
+    public ScrollingScenery() => Add(new DayCycle((sky, buildings) =>
+        m_layers = (new SkyFigure(sky), SkylineFigure.Back(buildings), SkylineFigure.Front(buildings))));
 
     protected override void Draw(Painter painter)
     {

@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>A tab of the main window. It fills the room between header and footer and redraws when the saved data is refreshed.</summary>
+/// <summary>
+/// A tab of the main window. It fills the room between header and footer and redraws when the saved data is refreshed.
+/// </summary>
 public abstract class Area : SFXHandler
 {
     private const string ANIM_START = "StartArea";

@@ -13,7 +13,8 @@ public static class LeaderboardLoading
         var ranking = RankingManager.Instance;
         var overlay = LoadUIInstance.Instance;
         overlay.Display(
-            () => ranking.Renew(type, registering, (_, loadedType) => InLobby(() => onLoaded(loadedType)), result => InLobby(() => onFailed(result))),
+            () => ranking.Renew(
+                type, registering, (_, loaded) => InLobby(() => onLoaded(loaded)), result => InLobby(() => onFailed(result))),
             () => !ranking.isRenewed,
             () => ranking.isRenewed,
             null,

@@ -2,7 +2,9 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>The lobby's main window: the header, the footer and, between them, one of five tabs. It lies below the window stack.</summary>
+/// <summary>
+/// The lobby's main window: the header, the footer and, between them, one of five tabs. It lies below the window stack.
+/// </summary>
 [WindowTemplate(nameof(MainUIInstance))]
 public sealed class MainUIInstance : UIInstance<MainUIInstance>
 {
@@ -16,7 +18,11 @@ public sealed class MainUIInstance : UIInstance<MainUIInstance>
     {
         m_areaTransform = Add(new Widget().Stretch(0, MainHeader.BarHeight, 0, MainFooter.BarHeight));
         m_areaTransform.With(
-            new RandomBoxArea().Hidden(), new RankArea().Hidden(), new HomeArea().Hidden(), new StoreArea().Hidden(), new BallArea().Hidden());
+            new RandomBoxArea().Hidden(),
+            new RankArea().Hidden(),
+            new HomeArea().Hidden(),
+            new StoreArea().Hidden(),
+            new BallArea().Hidden());
         Add(new MainHeader());
         m_footer = Add(new MainFooter());
     }
@@ -84,8 +90,6 @@ public sealed class MainUIInstance : UIInstance<MainUIInstance>
 
     private void MoveToRankings() => LeaderboardLoading.Renew(LeaderboardType.ALL, loadedType =>
     {
-        if (IsDestroyed)
-            return;
         GetArea<RankArea>(MainArea.E_Rank)?.m_currentLoadedType = loadedType;
         OnMoveAreaSuccessed((int)MainArea.E_Rank);
     });

@@ -62,7 +62,8 @@ public sealed class HelperUIInstance : InteractiveUIInstance<HelperUIInstance>
             Ground.Well(22),
             marker,
             new Caption(name, Theme.Small).Wide(8).Tall(56).At(Anchor.Top, 0, -8),
-            new Caption(Phrase.Of(TextId.WinStreakBonus, BonusPercentPerStep * step), Theme.Number.In(Theme.Gold)).Stretch(8, 64, 8, 10),
+            new Caption(Phrase.Of(TextId.WinStreakBonus, BonusPercentPerStep * step), Theme.Number.In(Theme.Gold))
+                .Stretch(8, 64, 8, 10),
         }.Tall(146).Growing();
     }
 }

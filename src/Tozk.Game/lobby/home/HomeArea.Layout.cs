@@ -28,7 +28,8 @@ public sealed partial class HomeArea
 
     private Column RushHelp()
     {
-        var column = new Column(34) { new Image(Icons.DoubleRuby).Sized(64), new InformationUI(Enums.Helper.E_Rush).Named("RushHelp") };
+        var column =
+            new Column(34) { new Image(Icons.DoubleRuby).Sized(64), new InformationUI(Enums.Helper.E_Rush).Named("RushHelp") };
         m_buffTimer.Shown += isShown => column.Active = isShown;
         return column;
     }

@@ -18,7 +18,8 @@ public sealed partial class HomeArea : Area
         m_strip.InitializeStageSlot();
         var bonuses = RenewableBonusData.Instance;
         m_optionNotice.Set(() => bonuses.IsRenewableDaily() || bonuses.IsReceiveableContinualAtCurrent());
-        m_giftNotice.Set(() => TimeManager.Instance is { IsConnected: true } && bonuses.isOpeningGift() && !bonuses.IsFinishedGift());
+        m_giftNotice.Set(
+            () => TimeManager.Instance is { IsConnected: true } && bonuses.isOpeningGift() && !bonuses.IsFinishedGift());
         m_fundNotice.Set(GrowFundData.Instance.IsReceiveableAtCurrent);
     }
 

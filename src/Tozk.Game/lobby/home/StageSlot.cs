@@ -26,7 +26,8 @@ public sealed class StageSlot : ButtonUnit
         m_slotImage = Add(new Slab(Theme.Second, 28, 7).Stretch());
         m_playValueText = m_slotImage.Face.Add(new Caption(Theme.Number.OneLine()).Stretch(7));
         m_starImage = Add(new StarRow(28).At(Anchor.Bottom, 0, -34));
-        m_arrowImage = Add(new Image(Icons.ChevronUp) { Color = Theme.Gold }.Sized(24).At(Anchor.Bottom, 0, -55).Breathing(0.25f));
+        m_arrowImage =
+            Add(new Image(Icons.ChevronUp) { Color = Theme.Gold }.Sized(24).At(Anchor.Bottom, 0, -55).Breathing(0.25f));
         m_rubyImage = Add(new Image(Icons.Ruby).Sized(46).At(Anchor.Top, 0, 40));
         m_rewardBox = Add(new RewardBoxSlot().Named("MidChapterBox").Sized(Theme.Target).At(Anchor.Top, 0, 56));
         m_buttonAnimator
@@ -84,7 +85,9 @@ public sealed class StageSlot : ButtonUnit
     {
         ContentsType.Bonus => Theme.Ruby,
         ContentsType.Line => Theme.Violet,
-        _ => Util.Parse.GetStageType(chapter, m_holdingStage) is StageType.E_Art or StageType.E_Bonus ? Theme.Violet : Theme.Second,
+        _ => Util.Parse.GetStageType(chapter, m_holdingStage) is StageType.E_Art or StageType.E_Bonus
+            ? Theme.Violet
+            : Theme.Second,
     };
 
     private void OnMidBoxClick()
@@ -99,6 +102,7 @@ public sealed class StageSlot : ButtonUnit
     private void OnRubyClick()
     {
         if (Reach >= 0)
-            PreviewRewardUIInstance.Instance.DisplayAmountToLower(new Reward(RewardType.E_Ruby, BonusRuby), m_rubyImage, 0, PIVOT_PREVIEW_Y);
+            PreviewRewardUIInstance.Instance.DisplayAmountToLower(
+                new Reward(RewardType.E_Ruby, BonusRuby), m_rubyImage, 0, PIVOT_PREVIEW_Y);
     }
 }

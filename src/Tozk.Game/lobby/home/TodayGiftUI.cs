@@ -18,7 +18,8 @@ public sealed class TodayGiftUI : Button
     public static void OnButtonClick()
     {
         if (!Bonuses.isOpeningGift())
-            InterfaceManager.Instance.DisplayToast(Enums.NoticeDescription.E_Notice_Contents, $"{Bonuses.GetTodayGiftOpenValue().X}");
+            InterfaceManager.Instance.DisplayToast(
+                Enums.NoticeDescription.E_Notice_Contents, $"{Bonuses.GetTodayGiftOpenValue().X}");
         else if (Util.Device.IsNetworking() && IsTimeKnown)
             InterfaceManager.Instance.Open(TodayGiftUIInstance.Instance);
         else

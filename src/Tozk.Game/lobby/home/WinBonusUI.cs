@@ -31,7 +31,8 @@ public sealed class WinBonusUI : Clickable
     public static void OnButtonClick()
     {
         if (GameScene.Instance is null && IsLocked)
-            InterfaceManager.Instance.DisplayToast(Enums.NoticeDescription.E_Notice_Contents, $"{ConstantData.WINSTEP_OPEN_CHAPTER}");
+            InterfaceManager.Instance.DisplayToast(
+                Enums.NoticeDescription.E_Notice_Contents, $"{ConstantData.WINSTEP_OPEN_CHAPTER}");
     }
 
     public void Refresh()

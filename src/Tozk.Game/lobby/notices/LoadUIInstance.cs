@@ -12,11 +12,17 @@ public sealed class LoadUIInstance : UIInstance<LoadUIInstance>
     public LoadUIInstance()
     {
         var dimmer = new Dimmer(0.8f);
-        var spinner = new Column(20) { new Image(Icons.Spinner) { new UIRepeatRotate() }.Sized(104), new Caption(TextId.PleaseWait, Theme.Number) };
+        var spinner = new Column(20)
+        {
+            new Image(Icons.Spinner) { new UIRepeatRotate() }.Sized(104),
+            new Caption(TextId.PleaseWait, Theme.Number),
+        };
         this.With(Motion.Open(spinner, dimmer), dimmer, spinner);
     }
 
-    /// <summary>Runs the job, waits while it is loading, and reports success if it is then confirmed, or failure at the time limit.</summary>
+    /// <summary>
+    /// Runs the job, waits while it is loading, and reports success if it is then confirmed, or failure at the time limit.
+    /// </summary>
     public void Display(
         Action? loadCallback,
         Func<bool>? loadingCondition,
@@ -32,10 +38,12 @@ public sealed class LoadUIInstance : UIInstance<LoadUIInstance>
 
         InterfaceManager.Instance.Open(this);
         m_currentCoroutine?.Stop();
-        m_currentCoroutine = StartRoutine(Load(loadCallback, loadingCondition, loadingConfirmCondition, successCallback, failCallback));
+        m_currentCoroutine =
+            StartRoutine(Load(loadCallback, loadingCondition, loadingConfirmCondition, successCallback, failCallback));
     }
 
-    private IEnumerator<Wait> Load(Action job, Func<bool> isLoading, Func<bool> isConfirmed, Action? onSuccess, Action<string>? onFail)
+    private IEnumerator<Wait> Load(
+        Action job, Func<bool> isLoading, Func<bool> isConfirmed, Action? onSuccess, Action<string>? onFail)
     {
         // Any callback may close the overlay, and then nothing more is reported.
         job();

@@ -18,6 +18,7 @@ public sealed partial class NoticeUIInstance
             (m_noButton = Button.Neutral(TextId.NoticeNo, CloseInterface).Named("No").Silent()),
             (m_yesButton = Button.Main(TextId.NoticeYes, OnResponseButtonClick).Named("Yes").Silent()),
         }),
-        (m_moreButton = Button.Second(TextId.NoticeMoreGames, OnMoreGamesButtonClick, Icons.Games).Named("MoreGames").Silent().Wide(Theme.Margin)),
+        (m_moreButton = Button.Second(TextId.NoticeMoreGames, OnMoreGamesButtonClick, Icons.Games)
+            .Named("MoreGames").Silent().Wide(Theme.Margin)),
     });
 }

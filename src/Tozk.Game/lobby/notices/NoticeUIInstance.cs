@@ -17,10 +17,15 @@ public sealed partial class NoticeUIInstance : InteractiveUIInstance<NoticeUIIns
     public string Text => m_noticeText.Text;
 
     /// <summary>With <paramref name="forceResponse"/> the response runs however the notice is closed.</summary>
-    public void Display(NoticeDescription descriptionType, string? caseValue = null, Action? responseCallback = null, bool forceResponse = false) =>
+    public void Display(
+        NoticeDescription descriptionType,
+        string? caseValue = null,
+        Action? responseCallback = null,
+        bool forceResponse = false) =>
         Show(Notices.E_Single, Describe((int)descriptionType, caseValue), responseCallback, null, forceResponse);
 
-    public void Display(ResultDescription descriptionType, string? caseValue = null, Action? responseEvent = null, bool forceResponse = false) =>
+    public void Display(
+        ResultDescription descriptionType, string? caseValue = null, Action? responseEvent = null, bool forceResponse = false) =>
         Show(Notices.E_Single, Describe((int)descriptionType, caseValue), responseEvent, null, forceResponse);
 
     public void Display(string? noticeDescription, Action? responseCallback = null, bool forceResponse = false)

@@ -2,7 +2,9 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>The language picker. Closing it on another language offers the reload that applies it; the back key drops the choice.</summary>
+/// <summary>
+/// The language picker. Closing it on another language offers the reload that applies it; the back key drops the choice.
+/// </summary>
 [WindowTemplate(nameof(LanguageUIInstance))]
 public sealed class LanguageUIInstance : UIInstance<LanguageUIInstance>
 {
@@ -47,7 +49,8 @@ public sealed class LanguageUIInstance : UIInstance<LanguageUIInstance>
         if (m_selectedLanguage == GameLanguage)
             base.CloseInterface();
         else
-            NoticeUIInstance.Instance.DisplaySelectable(NoticeDescription.E_Resume_Language, null, OnChangeToOther, OnChangeToCurrent);
+            NoticeUIInstance.Instance.DisplaySelectable(
+                NoticeDescription.E_Resume_Language, null, OnChangeToOther, OnChangeToCurrent);
     }
 
     public void OnChangeButtonClick(LanguageParam param) => Select(param.type);

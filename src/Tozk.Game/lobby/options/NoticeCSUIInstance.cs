@@ -22,7 +22,8 @@ public sealed class NoticeCSUIInstance : InteractiveUIInstance<NoticeCSUIInstanc
     {
         (m_resultObject = new Column(20)
         {
-            new Widget { Ground.Glow(Theme.Gold.WithAlpha(0.6f), 300), new Image(Icons.Gift).Sized(150).Popping(0.1f) }.Sized(150),
+            new Widget { Ground.Glow(Theme.Gold.WithAlpha(0.6f), 300), new Image(Icons.Gift).Sized(150).Popping(0.1f) }
+                .Sized(150),
             new Paragraph((int)ResultDescription.E_CS_Success),
             new Column { Ground.Well(), m_slotRoot }.Wide(Theme.Margin).Padded(Theme.Margin),
         }.Wide().Named("Granted")),
@@ -74,7 +75,10 @@ public sealed class NoticeCSUIInstance : InteractiveUIInstance<NoticeCSUIInstanc
 
         var reward = new Reward(type, amount);
         var kind = reward.GetType(0);
-        if (kind == RewardType.E_Ball ? !DataManager.Instance.ballDataList.ContainsKey(amount) : !Enum.IsDefined(kind) || amount == 0)
+        bool exists = kind == RewardType.E_Ball
+            ? DataManager.Instance.ballDataList.ContainsKey(amount)
+            : Enum.IsDefined(kind) && amount > 0;
+        if (!exists)
             return false;
         reward.Dispense(false, null);
         ShowUnits(reward);

@@ -25,8 +25,10 @@ public sealed partial class OptionUIInstance
         new Row(8)
         {
             Ground.Well(34).Stretch(0, -8, 0, -8),
-            (m_gameBackImage = Button.Second(TextId.OptionsGame, OnGameButtonClick, Icons.Gear).Named("GameTab").Tall(80).Growing()),
-            (m_commonBackImage = Button.Second(TextId.OptionsCommon, OnCommonButtonClick, Icons.User).Named("CommonTab").Tall(80).Growing()),
+            (m_gameBackImage = Button.Second(TextId.OptionsGame, OnGameButtonClick, Icons.Gear)
+                .Named("GameTab").Tall(80).Growing()),
+            (m_commonBackImage = Button.Second(TextId.OptionsCommon, OnCommonButtonClick, Icons.User)
+                .Named("CommonTab").Tall(80).Growing()),
         }.Wide().Padded(8),
         new Widget { m_gameOption, m_commonOption }.Wide().Tall(PageHeight),
         new WithdrawalUI(),

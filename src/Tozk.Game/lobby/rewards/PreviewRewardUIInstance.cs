@@ -24,10 +24,12 @@ public sealed class PreviewRewardUIInstance : InteractiveUIInstance<PreviewRewar
     public void DisplayToLower(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         Show(reward, parent, new Vector2(x, y), onCloseCallback, isUpper: false, iconSize: 1);
 
-    public void DisplayAmountToUpper(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
+    public void DisplayAmountToUpper(
+        Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         Show(reward, parent, new Vector2(x, y), onCloseCallback, isUpper: true, iconSize: 0);
 
-    public void DisplayAmountToLower(Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
+    public void DisplayAmountToLower(
+        Reward? reward, Component parent, float x = 0, float y = 0, Action? onCloseCallback = null) =>
         Show(reward, parent, new Vector2(x, y), onCloseCallback, isUpper: false, iconSize: 0);
 
     public override void StopInterface()

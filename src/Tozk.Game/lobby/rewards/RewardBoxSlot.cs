@@ -32,7 +32,8 @@ public sealed class RewardBoxSlot : ButtonUnit
 
     public void Refresh(BoxState state, ClickEvent? clickHandler) => Set(m_type, state, clickHandler);
 
-    public void RefreshNoticeRender(float conditionValue) => m_notice.RefreshRender(ChapterUIInstance.Instance.IsOutScrollRange(conditionValue));
+    public void RefreshNoticeRender(float conditionValue) =>
+        m_notice.RefreshRender(ChapterUIInstance.Instance.IsOutScrollRange(conditionValue));
 
     public void RefreshNoticeRenderer(int noticeParticleOrder) => m_notice.SetRenderOrder(noticeParticleOrder);
 

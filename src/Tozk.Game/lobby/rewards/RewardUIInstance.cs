@@ -35,7 +35,9 @@ public sealed class RewardUIInstance : InteractiveUIInstance<RewardUIInstance>
 
         InterfaceManager.Instance.Open(this);
         Interact(true);
-        (m_rewardRoot.Columns, m_rewardRoot.CellSize) = reward.Count <= FewRewards ? (FewRewards, new Vector2(150, 180)) : (4, new Vector2(112, 136));
+        (m_rewardRoot.Columns, m_rewardRoot.CellSize) = reward.Count <= FewRewards
+            ? (FewRewards, new Vector2(150, 180))
+            : (4, new Vector2(112, 136));
         RewardUnit.ShowAll(reward, m_rewardRoot, m_rewardSlotList);
         m_rankPositionText.Active = false;
         OnReceive = receiveCallback ?? OnReceive;

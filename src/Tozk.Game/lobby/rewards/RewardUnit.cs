@@ -25,7 +25,8 @@ public sealed class RewardUnit : Widget
 
     /// <summary>The picture of a reward. A ball's amount is its id.</summary>
     public static Sprite? IconOf(RewardType type, int amount) => type == RewardType.E_Ball
-        ? AddressableManager.Instance.GetSprite($"Sprite/Ball/{DataManager.Instance.ballDataList.GetValueOrDefault(amount)?.spriteName}.png")
+        ? AddressableManager.Instance.GetSprite(
+            $"Sprite/Ball/{DataManager.Instance.ballDataList.GetValueOrDefault(amount)?.spriteName}.png")
         : Util.File.GetRewardSprite(type);
 
     /// <summary>Shows the bundle in pooled units below the root, as many as it has entries.</summary>

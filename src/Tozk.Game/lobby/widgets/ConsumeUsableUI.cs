@@ -1,6 +1,8 @@
 namespace Tozk.Game;
 
-/// <summary>What a play of a stage costs, as a heart on the top right corner of its button: free, some hearts, or unlimited.</summary>
+/// <summary>
+/// What a play of a stage costs, as a heart on the top right corner of its button: free, some hearts, or unlimited.
+/// </summary>
 public sealed class ConsumeUsableUI : Widget
 {
     private const string Spending = "Spend";

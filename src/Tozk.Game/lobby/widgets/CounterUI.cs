@@ -23,7 +23,8 @@ public abstract class CounterUI : Clickable
         m_amountText = Add(new Caption(Theme.Number.OneLine()).Stretch(IconSize + 2, 14, offersMore ? 36 : 12, 14));
         m_bump = Add(Motion.Bump(m_iconImage));
         if (offersMore)
-            m_plus = Add(new Widget { Ground.Plate(Theme.Main, 15), new Image(Icons.Plus).Sized(16) }.Sized(28).At(Anchor.Right, -6));
+            m_plus =
+                Add(new Widget { Ground.Plate(Theme.Main, 15), new Image(Icons.Plus).Sized(16) }.Sized(28).At(Anchor.Right, -6));
     }
 
     /// <summary>Only shows the figure: for the very place to which a click would lead.</summary>
@@ -61,7 +62,8 @@ public sealed class CoinUI : CounterUI
 
 public sealed class RubyUI : CounterUI
 {
-    public RubyUI(bool atGame = false) : base(Icons.Ruby, offersMore: true) => Clicked += atGame ? OnButtonClickAtGame : OnButtonClick;
+    public RubyUI(bool atGame = false) : base(Icons.Ruby, offersMore: true) =>
+        Clicked += atGame ? OnButtonClickAtGame : OnButtonClick;
 
     public static void OnButtonClick() => MainUIInstance.Instance.MoveArea(Enums.MainArea.E_Store);
 

@@ -17,9 +17,15 @@ public sealed class Diorama
 
     public Diorama(string rows, params ID[] kinds)
     {
-        Pieces = [.. rows.Split('/').SelectMany((row, y) => row.Index().Where(cell => cell.Item != '.').Select(cell => char.IsDigit(cell.Item)
-            ? new Piece(BlockKinds.Of(ID.DEFULT), cell.Index, y, cell.Item - '0')
-            : new Piece(BlockKinds.Of(kinds[cell.Item - 'a']), cell.Index, y, Balls)))];
+        Pieces =
+        [
+            .. from row in rows.Split('/').Index()
+               from cell in row.Item.Index()
+               where cell.Item != '.'
+               select char.IsDigit(cell.Item)
+                   ? new Piece(BlockKinds.Of(ID.DEFULT), cell.Index, row.Index, cell.Item - '0')
+                   : new Piece(BlockKinds.Of(kinds[cell.Item - 'a']), cell.Index, row.Index, Balls),
+        ];
         string lines = rows.Replace("/", "");
         Subject = Pieces[lines[..lines.IndexOf('a')].Count(cell => cell != '.')];
     }
@@ -58,7 +64,8 @@ public sealed class Diorama
         public Rect Rect => new(Column * Cell, View.Max.Y - 6 - (Row + Kind.Span) * Cell, Kind.Span * Cell, Kind.Span * Cell);
 
         public Sprite Look(int hp, bool? isLocked = null) =>
-            BlockArt.Numbered(Kind.Id, IsQuartered ? 0 : hp * Kind.Span * Kind.Span, Math.Clamp(hp - 1, 0, Theme.Shades.Count - 1), isLocked);
+            BlockArt.Numbered(
+                Kind.Id, IsQuartered ? 0 : hp * Kind.Span * Kind.Span, Math.Clamp(hp - 1, 0, Theme.Shades.Count - 1), isLocked);
 
         private bool IsQuartered => MiniBController.QuartersOf(Kind.Id).Count > 0;
     }

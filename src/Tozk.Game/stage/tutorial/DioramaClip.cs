@@ -48,7 +48,8 @@ public sealed class DioramaClip(Diorama scene)
         var target = scene.Impact with { X = float.Lerp(scene.Impact.X + 1.6f * Diorama.Cell, scene.Impact.X, progress) };
         foreach (var dot in Diorama.Guide(target))
             painter.Circle(dot, 3.5f, Theme.Text.WithAlpha(0.8f));
-        painter.Draw(Icons.Hand, Rect.Around(Vector2.Lerp(Diorama.Launcher, target, 0.7f) + new Vector2(14, -34), new Vector2(72)));
+        painter.Draw(
+            Icons.Hand, Rect.Around(Vector2.Lerp(Diorama.Launcher, target, 0.7f) + new Vector2(14, -34), new Vector2(72)));
     }
 
     private void DrawPiece(Painter painter, Diorama.Piece piece, float time)

@@ -22,7 +22,9 @@ public static class TutorialArt
 
     public static IReadOnlyDictionary<int, Diorama> Pictures => new Dictionary<int, Diorama>
     {
-        [3] = new(".d888c./.66666./..a.b..", ID.TRIANGLE_TOP_RIGHT, ID.TRIANGLE_TOP_LEFT, ID.TRIANGLE_BOTTOM_LEFT, ID.TRIANGLE_BOTTOM_RIGHT),
+        [3] = new(
+            ".d888c./.66666./..a.b..",
+            ID.TRIANGLE_TOP_RIGHT, ID.TRIANGLE_TOP_LEFT, ID.TRIANGLE_BOTTOM_LEFT, ID.TRIANGLE_BOTTOM_RIGHT),
         [12] = new("88...88/66.a.66/.a...a.", ID.CIRCLE),
         [14] = new(".88888./.66a66./.4...4.", ID.RUBY),
         [15] = new("..bbb../.cbbbd./..eaf..", ID.MINI_FULL, ID.MINI_FULL, ID.MINI_R, ID.MINI_L, ID.MINI_E_BL, ID.MINI_E_BR),
@@ -37,7 +39,7 @@ public static class TutorialArt
         [25] = new("..989../..8a8../.4...4.", ID.POISON),
         [26] = new("...8.../...7.../66.a.66", ID.FIX),
         [27] = new(".88888./.6bac6.", ID.OPEN_05, ID.OPEN_03, ID.OPEN_07),
-        [28] = new("88.a.88/66...66", ID.SET_02),
+        [28] = new("88.a.88/66...66", ID.SET_01),
     };
 
     /// <summary>Gives the catalogue the pages' pictures, and the manager their clips.</summary>
@@ -55,7 +57,9 @@ public static class TutorialArt
 
     [Template("Tutorial/Page/11_ExtraBalls.prefab")]
     private static Widget ExtraBalls() => Legend(
-        11, (BlockArt.Of(ID.ADD_BALL_01), Phrase.Of(TextId.TutorialAddsBalls, 1)), (BlockArt.Of(ID.ADD_BALL_02), Phrase.Of(TextId.TutorialAddsBalls, 3)));
+        11,
+        (BlockArt.Of(ID.ADD_BALL_01), Phrase.Of(TextId.TutorialAddsBalls, 1)),
+        (BlockArt.Of(ID.ADD_BALL_02), Phrase.Of(TextId.TutorialAddsBalls, 3)));
 
     [Template("Tutorial/Page/13_Healers.prefab")]
     private static Widget Healers() => Legend(
@@ -78,8 +82,13 @@ public static class TutorialArt
     {
         new Column(14) { Ground.Plate(Theme.Well, 26) }.Wide().Tall(TutorialPageView.PictureHeight).At(Anchor.Top).With(
         [
-            .. lines.Select(line => new Row(22) { new Image(line.Icon).Sized(84), new Caption(line.Meaning, Theme.Number.Left()).Tall(84).Growing() }.Wide(30)),
+            .. lines.Select(line => new Row(22)
+            {
+                new Image(line.Icon).Sized(84),
+                new Caption(line.Meaning, Theme.Number.Left()).Tall(84).Growing(),
+            }.Wide(30)),
         ]),
-        new Caption(TutorialManager.Instance.GetTable(page)?.textIDData ?? 0, Theme.Sentence).Stretch(8, TutorialPageView.PictureHeight + 12, 8, 0),
+        new Caption(TutorialManager.Instance.GetTable(page)?.textIDData ?? 0, Theme.Sentence)
+            .Stretch(8, TutorialPageView.PictureHeight + 12, 8, 0),
     }.Stretch();
 }

@@ -2,7 +2,9 @@ using static Tozk.Game.Enums;
 
 namespace Tozk.Game;
 
-/// <summary>What the chapter header and the rows of the chapter list share: a bar of a chapter's stars, and the box at its end.</summary>
+/// <summary>
+/// What the chapter header and the rows of the chapter list share: a bar of a chapter's stars, and the box at its end.
+/// </summary>
 public sealed class ChapterProgress : ProgressBar
 {
     private const int AllStars = ConstantData.StagesPerChapter * InGameData.MaxStar;

@@ -52,7 +52,8 @@ public sealed class ChapterSlot : RecycleElement
         var progress = InGameData.Instance;
         (int cleared, var color, var emblem) = (m_holdingChapter - progress.chapter) switch
         {
-            < 0 => (ConstantData.StagesPerChapter, Theme.Second, progress.HasAllStars(m_holdingChapter) ? Icons.Crown : Icons.Check),
+            < 0 =>
+                (ConstantData.StagesPerChapter, Theme.Second, progress.HasAllStars(m_holdingChapter) ? Icons.Crown : Icons.Check),
             0 => (progress.stage - 1, Theme.Main, Icons.Play),
             _ => (0, Theme.Locked, Icons.Lock),
         };

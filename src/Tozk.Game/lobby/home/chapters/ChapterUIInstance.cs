@@ -47,5 +47,6 @@ public sealed class ChapterUIInstance : UIInstance<ChapterUIInstance>
 
     public bool IsOutScrollRange(float position) => m_scroll.IsOutOfRange(Math.Abs(position));
 
-    private ChapterSlot CreateRow() => ObjectPooler.Instance.GetObject<ChapterSlot>(Enums.PoolingType.E_Chapter, m_scroll.Content);
+    private ChapterSlot CreateRow() =>
+        ObjectPooler.Instance.GetObject<ChapterSlot>(Enums.PoolingType.E_Chapter, m_scroll.Content);
 }

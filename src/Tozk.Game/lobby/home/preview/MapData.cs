@@ -24,7 +24,9 @@ public sealed partial class MinimapInformation
         {
             try
             {
-                return mapType != Enums.StageType.E_Art && Util.File.GetMap(chapter, stage) is { } file ? new(MapText.Parse(file)) : null;
+                return mapType != Enums.StageType.E_Art && Util.File.GetMap(chapter, stage) is { } file
+                    ? new(MapText.Parse(file))
+                    : null;
             }
             catch (ContentException error)
             {

@@ -20,7 +20,8 @@ public sealed partial class MinimapInformation
         m_mapTypeImage.Face.Add(m_mapTypeText.Stretch(10, 0, 10, 0));
         m_leftArrow = Button.Bare(Icons.ChevronLeft, () => home.OnDirButtonClick(-1), 84).Named("PreviousStage").Silent();
         m_rightArrow = Button.Bare(Icons.ChevronRight, () => home.OnDirButtonClick(1), 84).Named("NextStage").Silent();
-        m_startButton = new Button(Theme.Main, home.OnPlayButtonClick, TextId.HomePlay, style: Theme.Display.OneLine()).Named("Play").Silent();
+        m_startButton = new Button(Theme.Main, home.OnPlayButtonClick, TextId.HomePlay, style: Theme.Display.OneLine())
+            .Named("Play").Silent();
         m_boostObject = new Column { new Caption(TextId.HomeBoosts, Theme.Small.OneLine()).Sized(150, 30), m_boostToggle };
         var card = new Widget
         {

@@ -12,7 +12,8 @@ public sealed partial class MinimapInformation : Widget
     public static void OnModifyBoostSelectable(bool toggleOn) => Preferences.StoreInt(ConstantData.KEY_BOOST, toggleOn ? 1 : 0);
 
     /// <summary>The share of players, in percent, said to score better: the nearer the target, the smaller.</summary>
-    public static string GetScorePercentage(StageType stageType, int currentScore, int currentStar, int lineNumber, int blockNumber)
+    public static string GetScorePercentage(
+        StageType stageType, int currentScore, int currentStar, int lineNumber, int blockNumber)
     {
         bool isMastered = currentStar == InGameData.MaxStar && stageType is not (StageType.E_Hard or StageType.E_Normal);
         if (lineNumber == 0 || blockNumber == 0 || isMastered)
@@ -36,14 +37,16 @@ public sealed partial class MinimapInformation : Widget
         m_minimap.Refresh(mapValue, mapType, map);
     }
 
-    private static void Enable(Clickable arrow, bool isEnabled) => (arrow.Interactable, arrow.Alpha) = (isEnabled, isEnabled ? 1 : 0.25f);
+    private static void Enable(Clickable arrow, bool isEnabled) =>
+        (arrow.Interactable, arrow.Alpha) = (isEnabled, isEnabled ? 1 : 0.25f);
 
     private void RefreshInformation(Vector2Int playValue, StageType type, MapData? map)
     {
         var (chapter, stage) = playValue;
         var progress = InGameData.Instance;
         int stars = progress.GetStar(chapter, stage);
-        int title = type == StageType.E_Art ? TextId.HomePictureStage : type == StageType.E_Bonus ? TextId.HomeBonusStage : TextId.Stage;
+        int title =
+            type == StageType.E_Art ? TextId.HomePictureStage : type == StageType.E_Bonus ? TextId.HomeBonusStage : TextId.Stage;
         m_stageText.Say(title, $"{chapter}-{stage}");
         foreach (var (i, star) in m_starImage.Stars.Index())
             star.Sprite = Util.File.GetSprite(string.Format(FORMAT_SPRITE_STAR, i < stars ? 1 : 2));

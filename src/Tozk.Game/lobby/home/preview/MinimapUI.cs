@@ -38,9 +38,11 @@ public sealed class MinimapUI : Widget
         ResizeBlockPool(cells.Count);
         foreach (var (tile, (x, y, kind, hp)) in m_blockList.Zip(cells))
         {
-            // A large block hangs down from its cell. On the bonus grid, whose cells are half as large, every kind fills one map cell.
+            // A large block hangs down from its cell. On the bonus grid, whose cells are half as large, every kind
+            // fills one map cell.
             int span = isBonus ? 1 : BlockData.GetSize(kind);
-            tile.Set((int)kind, new Vector2(x, y + 1 - span) * Cell, span * Cell, BlockData.GetShade(hp, maxHp));
+            int built = BoardBuilder.IdOnTry((int)kind, isFirstTry: InGameData.Instance.tryCount == 0);
+            tile.Set(built, new Vector2(x, y + 1 - span) * Cell, span * Cell, BlockData.GetShade(hp, maxHp));
         }
     }
 
