@@ -56,6 +56,9 @@ public sealed class JourneyTests : IDisposable
 
     private void RunOutOfHeartsAndRefillThem()
     {
+        // The first stage's gift was a day of unlimited hearts.
+        m_game.Restart(TimeSpan.FromDays(2));
+        m_game.UntilLobby();
         for (int left = Hearts; left > 0; left--)
         {
             m_game.ClickAll("Stage1", "Play");
