@@ -60,6 +60,19 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void ThePreviewDrawsDoubledKindsAndHangsTheBigBlockFromItsCell()
+    {
+        var map = MapText.Parse(new TextAsset("map", "0,4,30,5,0,1,0,0.\n0,1700\n0,0\n0,0\n2204,0.\n0,0\n0,0\n0,0\n0,0."));
+        var preview = Scenes.Add(new MinimapUI());
+        preview.Refresh(new(1, 1), StageType.E_Normal, new(map));
+
+        var tiles = preview.FindAll<MiniBlock>();
+        Assert.Equal([(1204, 0f), (1700, 0f)], tiles.Select(tile => (tile.holdingBlockIndex, tile.AnchoredPosition.Y)));
+        Assert.All(tiles, tile => Assert.NotNull(tile.Sprite));
+        Assert.Equal(4 * tiles[0].Height, tiles[1].Height);
+    }
+
+    [Fact]
     public void WithoutHeartsOnlyAFirstTryStarts()
     {
         m_game.EnterLobby(1, 3);

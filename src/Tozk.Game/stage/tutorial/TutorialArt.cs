@@ -39,7 +39,7 @@ public static class TutorialArt
         [25] = new("..989../..8a8../.4...4.", ID.POISON),
         [26] = new("...8.../...7.../66.a.66", ID.FIX),
         [27] = new(".88888./.6bac6.", ID.OPEN_05, ID.OPEN_03, ID.OPEN_07),
-        [28] = new("88.a.88/66...66", ID.SET_01),
+        [28] = new("88.a.88/66...66", ID.SET_04),
     };
 
     /// <summary>Gives the catalogue the pages' pictures, and the manager their clips.</summary>
