@@ -41,7 +41,7 @@ internal sealed class TextLayout
         {
             var layout = new TextLayout(shaped, style, size, box);
             if (layout is { Fits: true, m_splitsWord: false } || size <= style.MinSize)
-                return layout;
+                return layout.Balanced(box);
         }
     }
 
@@ -65,6 +65,21 @@ internal sealed class TextLayout
     /// <summary>Where the lines stand in the box, y down.</summary>
     public Rect BoundsIn(Rect box) =>
         new(new Vector2(LeftOf(Extent.X, box), m_style.FromTop ? box.Y : box.Center.Y - Extent.Y / 2), Extent);
+
+    /// <summary>Centred lines are made as even as their number allows, so that no word is left alone on the last.</summary>
+    private TextLayout Balanced(Vector2 box)
+    {
+        var best = this;
+        while (best is { LineCount: > 1, Fits: true, m_splitsWord: false, m_style: { Align: TextAlign.Center, Wraps: true } })
+        {
+            var narrower = new TextLayout(m_shaped, m_style, Size, box with { X = best.Extent.X - Size / 2 });
+            if (narrower is not { Fits: true, m_splitsWord: false } || narrower.LineCount > LineCount)
+                break;
+            best = narrower;
+        }
+
+        return best;
+    }
 
     private float LeftOf(float width, Rect box) => m_style.Align switch
     {

@@ -9,7 +9,11 @@ internal sealed class LobbyFrameGallery : IGallerySet
     [
         Shot.InLobby("lobby-notice", _ => NoticeUIInstance.Instance.Display(NoticeDescription.E_Network_Disconnect)),
         Shot.InLobby("lobby-notice-exit", game => game.Key(Key.Escape)),
-        Shot.InLobby("lobby-notice-account", _ => NoticeUIInstance.Instance.DisplayAccount(NoticeDescription.E_Login_Connect)),
+        Shot.InLobby("lobby-notice-account", _ =>
+        {
+            BackendManager.Instance.SignOut();
+            NoticeUIInstance.Instance.DisplayAccount(NoticeDescription.E_Login_Connect);
+        }),
         Shot.InLobby("lobby-notice-blocked", _ => MainUIInstance.Instance.Add(new NoticeBlockPopup()).Display()),
         Shot.InLobby("lobby-loading", _ => LoadUIInstance.Instance.Display(() => { }, () => true, () => false)),
         Shot.InLobby("lobby-reward", _ => RewardUIInstance.Instance.DisplayOnRank(Bundle(2), 7, null)),

@@ -22,7 +22,7 @@ public sealed class RewardUIInstance : InteractiveUIInstance<RewardUIInstance>
             new ButtonRow { Button.Main(TextId.RewardsCollect, CloseInterface).Named("Collect").Silent() },
         });
         dialog.Dimmer.Add(UIEffects.GlowRays(1100));
-        dialog.Ribbon.Add(UIEffects.ConfettiBurst(playOnAwake: true));
+        dialog.Dimmer.Add(UIEffects.ConfettiBurst(playOnAwake: true)).LocalPosition = new Vector2(0, dialog.Window.Width / 3);
     }
 
     public void Display(Reward? reward, Action? receiveCallback = null)

@@ -11,6 +11,7 @@ public sealed class ConsumeUsableUI : Widget
     private readonly Image m_iconImage;
     private readonly Image m_displayImage;
     private readonly Caption m_consumeAmountText;
+    private readonly Image m_freeTag;
     private readonly Animator m_anim;
     private Vector2Int m_currentEnterPlayValue;
 
@@ -19,7 +20,9 @@ public sealed class ConsumeUsableUI : Widget
         this.Sized(HeartSize).At(Anchor.TopRight, 18, 22).Floating();
         m_iconImage = Add(new Image(Icons.Heart).Stretch());
         m_displayImage = Add(new Image(Icons.Heart).Stretch().Hidden());
-        m_consumeAmountText = Add(new Caption(Theme.Tiny) { MaxWidth = 110 }.At(Anchor.Center, 0, 2));
+        m_consumeAmountText = new Caption(Theme.Tiny) { MaxWidth = 84 };
+        m_freeTag = Ground.Plate(Theme.Ink, float.MaxValue).Stretch(-7, 0, -7, 0);
+        Add(new Row { m_freeTag, m_consumeAmountText }.At(Anchor.Center, 0, 2));
         m_anim = Add(new Animator().State(Spending, 0.5f, FloatAway));
     }
 
@@ -61,7 +64,7 @@ public sealed class ConsumeUsableUI : Widget
     {
         bool isUnlimited = isPerpetual && !isFree;
         m_iconImage.Sprite = m_displayImage.Sprite = UsableUI.HeartIcon(isUnlimited);
-        m_consumeAmountText.Active = !isUnlimited;
+        (m_consumeAmountText.Active, m_freeTag.Active) = (!isUnlimited, isFree);
         m_consumeAmountText.Say(isFree ? Phrase.Of(TextId.FreeTry) : $"{-PlayUsable.Instance.GetConsumeValue()}");
     }
 

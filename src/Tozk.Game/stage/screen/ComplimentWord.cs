@@ -20,7 +20,7 @@ public sealed class ComplimentWord : Widget
     {
         this.Stretch();
         Add(UIEffects.StarBurst(110, color, playOnAwake: true));
-        var word = Add(new Caption(textId, Theme.Display.In(color).OneLine()).Stretch());
+        var word = Add(new Caption(textId, Theme.Display.In(color.Lighter(0.65f)).OneLine()).Stretch());
         Add(new Animator { EntryState = Motion.Opening }.State(Motion.Opening, Seconds, Pose, ended: () => Active = false));
 
         void Pose(float t)

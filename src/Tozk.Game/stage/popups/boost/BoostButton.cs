@@ -35,7 +35,7 @@ public sealed partial class BoostButton : Clickable
     {
         bool isOutOfReach = IsForAd && !HasBuff && !(Interactable && AdsLeft > 0 && ContinueADButton.IsAdAtHand);
         m_countdown?.Stop();
-        m_slab.Color = isActive ? Theme.Gold : isOutOfReach ? Theme.Locked : Theme.Second;
+        m_slab.Color = isActive ? Theme.Violet : isOutOfReach ? Theme.Locked : Theme.Second;
         (m_check.Active, m_tag.Active) = (isActive, !isActive || HasBuff);
         if (HasBuff)
             m_countdown = StartRoutine(CountDown(BuffManager.Instance.GetRemainBuffTime(type)));

@@ -18,7 +18,7 @@ public sealed class RewardPopup : StagePopup
             new ButtonRow { Button.Main(TextId.RewardsCollect, exitBtnCallback).Silent() },
         });
         dialog.Dimmer.Add(UIEffects.GlowRays(1100));
-        dialog.Ribbon.Add(UIEffects.ConfettiBurst(playOnAwake: true));
+        dialog.Dimmer.Add(UIEffects.ConfettiBurst(playOnAwake: true)).LocalPosition = new Vector2(0, dialog.Window.Width / 3);
     }
 
     public void AddReward(Enums.RewardType type, int number) => AddReward((int)type, number);
