@@ -36,8 +36,10 @@ public sealed class StageSoundTests
 
         protected override void OnFrame()
         {
-            HashSet<string> playing =
-                [.. AudioManager.Instance.FindAll<AudioSource>().Where(source => source.IsPlaying && !source.Mute).Select(source => source.Clip.Name)];
+            var playing = AudioManager.Instance.FindAll<AudioSource>()
+                .Where(source => source.IsPlaying && !source.Mute)
+                .Select(source => source.Clip.Name)
+                .ToHashSet();
             Starts.AddRange(playing.Except(m_playing).Select(clip => (clip, Peaks.Count)));
             m_playing = playing;
             m_mixer.Read(m_samples);

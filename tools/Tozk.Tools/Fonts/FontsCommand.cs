@@ -4,12 +4,13 @@ using System.Text;
 
 namespace Tozk.Tools;
 
-/// <summary>Cuts the CJK font down to the text table's characters and the common ones of each language, for players' names.</summary>
+/// <summary>Cuts the CJK font down to the text table's characters and the common ones of each language.</summary>
 internal sealed class FontsCommand : Command
 {
     private const string Subsetter = "pyftsubset";
     private const string Symbols =
-        "20-7E,A0-FF,2010-203B,20A9,20AC,2190-2193,221E,25A0-25CF,2605,2606,2661,2665,266A,2713,3000-30FF,3131-3163,FF01-FF9F,FFE0-FFE6";
+        "20-7E,A0-FF,2010-203B,20A9,20AC,2190-2193,221E,25A0-25CF,2605,2606,2661,2665,266A,2713,"
+        + "3000-30FF,3131-3163,FF01-FF9F,FFE0-FFE6";
 
     // The first level of each national character set.
     private static readonly (string Encoding, int First, int Last)[] s_common =
@@ -32,7 +33,8 @@ internal sealed class FontsCommand : Command
             // "locl" holds each language's own forms of the shared characters.
             using var subsetter = Process.Start(Subsetter,
             [
-                source, "--font-number=0", $"--text-file={characters}", $"--unicodes={Symbols}", "--layout-features=locl,ccmp,kern",
+                source, "--font-number=0", $"--text-file={characters}", $"--unicodes={Symbols}",
+                "--layout-features=locl,ccmp,kern",
                 "--no-hinting", "--name-IDs=*", $"--output-file={Path.Combine(content, "Fonts", "NotoSansCJK-Bold.otf")}",
             ]);
             subsetter.WaitForExit();

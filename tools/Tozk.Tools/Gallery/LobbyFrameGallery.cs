@@ -18,7 +18,8 @@ internal sealed class LobbyFrameGallery : IGallerySet
         Shot.InLobby("lobby-loading", _ => LoadUIInstance.Instance.Display(() => { }, () => true, () => false)),
         Shot.InLobby("lobby-reward", _ => RewardUIInstance.Instance.DisplayOnRank(Bundle(2), 7, null)),
         Shot.InLobby("lobby-reward-many", _ => RewardUIInstance.Instance.Display(Bundle(6))),
-        Shot.InLobby("lobby-reward-preview", _ => PreviewRewardUIInstance.Instance.DisplayToLower(Bundle(3), Scenes.FindAll<StarUI>()[0])),
+        Shot.InLobby("lobby-reward-preview", _ =>
+            PreviewRewardUIInstance.Instance.DisplayToLower(Bundle(3), Scenes.FindAll<StarUI>()[0])),
         .. Enum.GetValues<Enums.Helper>().Select(page =>
             Shot.InLobby($"lobby-help-{$"{page}"[2..].ToLowerInvariant()}", _ => HelperUIInstance.Instance.Display(page))),
         .. new[] { 7, 12, 18, 23 }.Select(hour => Shot.InLobby($"lobby-backdrop-{hour:00}h", _ => { }) with

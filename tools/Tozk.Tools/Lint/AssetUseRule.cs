@@ -9,7 +9,8 @@ internal sealed partial class AssetUseRule : ILintRule
     private const string IconFolder = "Icons/";
 
     // These are found by their folder, and have rules of their own.
-    private static readonly string[] s_listedFolders = ["MapToolSave/", "RawData/", "Sound/", "Fonts/", "Tutorial/", "Promotion/"];
+    private static readonly string[] s_listedFolders =
+        ["MapToolSave/", "RawData/", "Sound/", "Fonts/", "Tutorial/", "Promotion/"];
 
     [GeneratedRegex(@"^[\w/]+/[\w.\[\]]+(\.(png|asset|csv|txt|prefab)|\])$")]
     private static partial Regex WholeKey { get; }
@@ -25,7 +26,8 @@ internal sealed partial class AssetUseRule : ILintRule
         var usedIcons = icons[true].Select(icon => $"{IconFolder}{(icon.GetValue(null) as Sprite)?.Name}.png");
         var patterns = source.Literals.Where(text => text.Contains('{') && !text.StartsWith('{')).Select(PatternOf).ToList();
         var unused = Assets.Keys.Except(usedIcons)
-            .Where(key => Assets.PathOf(key) is not null && !s_listedFolders.Any(key.StartsWith) && !IsNamed(key, source, patterns));
+            .Where(key => Assets.PathOf(key) is not null && !s_listedFolders.Any(key.StartsWith))
+            .Where(key => !IsNamed(key, source, patterns));
         return
         [
             .. source.Literals.Where(text => WholeKey.IsMatch(text) && !Assets.Exists(text)).Select(key => $"{key} is missing."),
@@ -43,8 +45,8 @@ internal sealed partial class AssetUseRule : ILintRule
 
         // A format that is all hole, such as that of a table or an atlas's sprite, says nothing: then the name itself must stand.
         string name = key.EndsWith(']') ? key[(key.IndexOf('[') + 1)..^1] : Path.GetFileNameWithoutExtension(key);
-        return name.Any(char.IsDigit)
-            ? patterns.Exists(pattern => pattern.IsMatch(name) || (!key.StartsWith(IconFolder, StringComparison.Ordinal) && pattern.IsMatch(key)))
-            : !key.StartsWith(IconFolder, StringComparison.Ordinal) && (source.Mentions(name) || patterns.Exists(pattern => pattern.IsMatch(name)));
+        bool isNumbered = name.Any(char.IsDigit);
+        return !key.StartsWith(IconFolder, StringComparison.Ordinal)
+            && (source.Mentions(name) || patterns.Exists(format => format.IsMatch(name) || (isNumbered && format.IsMatch(key))));
     }
 }

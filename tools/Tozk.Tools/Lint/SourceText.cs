@@ -12,7 +12,8 @@ internal sealed partial class SourceText
         string content = Runtime.Current.Options.ContentFolder;
         var code = Directory.EnumerateFiles(Path.Combine(content, "..", "src"), "*.cs", SearchOption.AllDirectories);
         var data = Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetExtension(path) is ".json" or ".csv" && Path.GetFileName(path) != Path.GetFileName(TextTable.Key));
+            .Where(path => Path.GetExtension(path) is ".json" or ".csv")
+            .Where(path => Path.GetFileName(path) != Path.GetFileName(TextTable.Key));
         Code = string.Join('\n', code.SelectMany(File.ReadLines).Where(IsNoComment));
         Data = string.Join('\n', data.Select(File.ReadAllText));
         Literals = [.. Literal.Matches(Code).Select(match => match.Groups[1].Value)];

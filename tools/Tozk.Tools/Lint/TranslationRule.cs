@@ -28,7 +28,8 @@ internal sealed class TranslationRule : ILintRule
         foreach (int id in ids.Order())
         {
             // A constant that something is added to names the first of a run of rows.
-            if (names.Contains(id) ? names[id].Any(name => source.Code.Contains($"{name} + ", StringComparison.Ordinal)) : endOfRun == id - 1)
+            bool beginsRun = names[id].Any(name => source.Code.Contains($"{name} + ", StringComparison.Ordinal));
+            if (names.Contains(id) ? beginsRun : endOfRun == id - 1)
                 endOfRun = id;
             else if (!(names.Contains(id) ? names[id].Any(source.Mentions) : source.Mentions($"{id}")))
                 yield return $"nothing uses row {id}.";

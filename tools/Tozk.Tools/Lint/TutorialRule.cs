@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>Every tutorial page has its texts and its illustration, and stands on the stage where its subject first appears.</summary>
+/// <summary>Every tutorial page has its texts and its illustration, and stands where its subject first appears.</summary>
 internal sealed class TutorialRule : ILintRule
 {
     public IEnumerable<string> Check(GameDriver game)
@@ -20,9 +20,10 @@ internal sealed class TutorialRule : ILintRule
                 yield return $"Tutorial page {page} lacks a text.";
             if (!IsIllustrated(page, table))
                 yield return $"Tutorial page {page} lacks its illustration.";
-            if (scenes.GetValueOrDefault(page)?.Subject.Kind is { } kind && firstStages.GetValueOrDefault(SubjectOf(kind.Id)) is var first
+            if (scenes.GetValueOrDefault(page)?.Subject.Kind is { } kind
+                && firstStages.GetValueOrDefault(SubjectOf(kind.Id)) is var first
                 && first != (table.Chapter, table.Stage))
-                yield return $"Tutorial page {page} is not on stage {first.Chapter}-{first.Stage}, where {kind.Id} first appears.";
+                yield return $"Tutorial page {page} is not on {first}, where {kind.Id} first appears.";
         }
     }
 
@@ -45,7 +46,8 @@ internal sealed class TutorialRule : ILintRule
         for (int number = 0; number < ConstantData.MapChapterCount * ConstantData.StagesPerChapter; number++)
         {
             var (chapter, stage) = (number / ConstantData.StagesPerChapter + 1, number % ConstantData.StagesPerChapter + 1);
-            foreach (var cell in MinimapInformation.MapData.ReadMap(chapter, stage, Util.Parse.GetStageType(chapter, stage))?.Cells ?? [])
+            var map = MinimapInformation.MapData.ReadMap(chapter, stage, Util.Parse.GetStageType(chapter, stage));
+            foreach (var cell in map?.Cells ?? [])
                 first.TryAdd(SubjectOf(cell.Kind), (chapter, stage));
         }
 

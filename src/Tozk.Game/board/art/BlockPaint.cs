@@ -100,5 +100,5 @@ internal static class BlockPaint
     public static void Digits(this Sketch sketch, string text, Vector2 center, float size, Color? color = null) => sketch.Text(
         text,
         Rect.Around(center, new Vector2(size * (text.Length + 1), size * 2)),
-        Theme.Number.OneLine() with { Size = size, MinSize = size, Color = color ?? Color.White, Outline = Theme.Ink.WithAlpha(0.8f) });
+        Theme.Number.OneLine().In(color ?? Color.White) with { Size = size, MinSize = size, Outline = Theme.Ink.WithAlpha(0.8f) });
 }

@@ -25,7 +25,7 @@ public static class Ground
     private static Image Filling(Figure figure) => new Image(figure) { KeepsAspect = false }.Stretch().Floating();
 }
 
-/// <summary>Turning rays that stay behind what is added after them, whereas a window lifts its other effects to the front.</summary>
+/// <summary>Turning rays that stay behind what is added after them; a window lifts its other effects to the front.</summary>
 public sealed class Backlight : Widget
 {
     public Backlight(float diameter) => Add(UIEffects.GlowRays(diameter));
