@@ -12,6 +12,7 @@ internal static class DesktopServices
         {
             Locale = PreferredLocale(),
             OpenLink = page => SDL_OpenURL(page.AbsoluteUri),
+            Warn = line => Console.Error.WriteLine($"tozk: {line}"),
         });
         runtime.Provide<IServicePresenter>(new ServicePresenter());
     }

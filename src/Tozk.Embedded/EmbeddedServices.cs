@@ -9,6 +9,7 @@ public static class EmbeddedServices
     public static void Install(Runtime runtime, EmbeddedOptions options)
     {
         var database = options.Storage.Database;
+        HashSet<string> complaints = [];
         var player = new LocalPlayer(options.Storage, runtime.Options);
         var gameServices = new EmbeddedGameServices(Line(ServiceKind.SignIn), database, player);
         var analytics = new EmbeddedAnalytics(options.Storage, options.Faults);
@@ -23,7 +24,17 @@ public static class EmbeddedServices
         runtime.Provide<IAnalytics>(analytics);
         runtime.Provide<IAttribution>(analytics);
 
-        ServiceLine Line(ServiceKind kind) => new(runtime, options.Faults, kind);
+        ServiceLine Line(ServiceKind kind) => new(runtime, options.Faults, kind, Complain);
+
+        // Every call of every service meets the same damage; it is told once.
+        void Complain(Exception error)
+        {
+            string line = $"{database.Name} cannot be used. {error.Message}";
+            if (!complaints.Add(line))
+                return;
+            Log.Error(line);
+            options.Warn?.Invoke(line);
+        }
     }
 }
 
@@ -36,6 +47,9 @@ public sealed record EmbeddedOptions(ServiceStorage Storage)
 
     /// <summary>Opens an http or https address in the browser, and answers whether it could.</summary>
     public Func<Uri, bool>? OpenLink { get; init; }
+
+    /// <summary>Tells the player, in one line, that the database cannot be used.</summary>
+    public Action<string>? Warn { get; init; }
 
     public ServiceFaults Faults { get; init; } = new();
 }

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Tozk.Embedded;
 
 /// <summary>The line to one service: a call is worked on and answered at the next tick, unless a fault is switched on.</summary>
-internal sealed class ServiceLine(Runtime runtime, ServiceFaults faults, ServiceKind kind)
+internal sealed class ServiceLine(Runtime runtime, ServiceFaults faults, ServiceKind kind, Action<Exception> onDataError)
 {
     public bool IsHanging => faults[kind] == Fault.Hang;
 
@@ -60,8 +60,8 @@ internal sealed class ServiceLine(Runtime runtime, ServiceFaults faults, Service
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The {kind} service cannot use its data ({ServiceStorage.DatabaseFile}): {error.Message}");
-            return () => failure(new ServiceException(BackendErrorCode.ServiceUnavailable, error.Message));
+            onDataError(error);
+            return () => failure(new ServiceException(BackendErrorCode.ServiceUnavailable, $"The {kind} service has no data."));
         }
     }
 }

@@ -17,9 +17,9 @@ public sealed class SupportGrants(ServiceStorage storage)
             storage.Database.Execute(
                 $"INSERT INTO grants (game, user, reply) VALUES ({gameId}, {userId.ToUpperInvariant()}, {reply})");
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException)
         {
-            throw new IOException($"{ServiceStorage.DatabaseFile}: {error.Message}", error);
+            throw new IOException($"{storage.Database.Name}: {error.Message}", error);
         }
     }
 

@@ -23,8 +23,19 @@ internal sealed class Database(string? path) : IDisposable
         """;
 
     private SqliteConnection? m_connection;
+    private string? m_damage;
+
+    public string Name => path ?? ServiceStorage.DatabaseFile;
 
     private SqliteConnection Connection => m_connection ??= Open();
+
+    public static SqliteConnection Connect(string source, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = source,
+        Mode = mode,
+        Pooling = false,
+        DefaultTimeout = BusyTimeoutSeconds,
+    }.ConnectionString);
 
     /// <returns>How many rows were changed.</returns>
     public int Execute(FormattableString statement)
@@ -84,13 +95,9 @@ internal sealed class Database(string? path) : IDisposable
     {
         if (Path.GetDirectoryName(path) is { } folder)
             Directory.CreateDirectory(folder);
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = path ?? ":memory:",
-            Pooling = false,
-            DefaultTimeout = BusyTimeoutSeconds,
-        };
-        var connection = new SqliteConnection(settings.ConnectionString);
+        if (path is not null && (m_damage ??= DatabaseCheck.FindDamage(path)) is { } damage)
+            throw new IOException($"It is damaged ({damage}) and was left as it is. Move it away to start a new one.");
+        var connection = Connect(path ?? ":memory:", SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();

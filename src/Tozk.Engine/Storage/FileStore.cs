@@ -70,6 +70,22 @@ public class FileStore
         return null;
     }
 
+    /// <summary>Deletes the file and its backup. A failure is logged and answered with false.</summary>
+    public bool TryDelete(string path)
+    {
+        try
+        {
+            Delete(BackupOf(path));
+            Delete(path);
+            return true;
+        }
+        catch (Exception error) when (IsIoError(error))
+        {
+            Log.Error($"Could not delete {path}: {error.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Renames a damaged file to a name that nothing overwrites.</summary>
     public void SetAside(string path, string reason)
     {
@@ -95,6 +111,8 @@ public class FileStore
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    protected virtual void Delete(string path) => File.Delete(path);
 
     private static bool IsIoError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -22,4 +22,19 @@ public class AnalyticsTests
         Assert.Single(game.Events("Load_Ci"));
         Assert.Equal(2, File.ReadAllLines(Path.Combine(folder.Services, "analytics.jsonl")).Length);
     }
+
+    [Fact]
+    public void AnEventWaitsWhileAnotherGameWritesTheLog()
+    {
+        using var folder = new SharedFolder();
+        using var game = new GameDriver(folder.SetupOf("ann"));
+        AnalyticsUtility.SendEvent("First");
+
+        using (File.Open(Path.Combine(folder.Services, "analytics.lock"), FileMode.Open, FileAccess.Write, FileShare.None))
+            AnalyticsUtility.SendEvent("Second");
+        Assert.Single(game.Services.ReadAnalytics());
+
+        AnalyticsUtility.SendEvent("Third");
+        Assert.Equal((1, 3), (game.Events("Second").Count, game.Services.ReadAnalytics().Count));
+    }
 }

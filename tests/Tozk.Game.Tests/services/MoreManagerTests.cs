@@ -73,6 +73,10 @@ public class MoreManagerTests
     }
 
     [Fact]
+    public void APackageIdCannotAddToTheStoresAddress() =>
+        Assert.Equal("market://details?id=a%26url%3Db%23c", MoreManager.MarketPageOf("a&url=b#c"));
+
+    [Fact]
     public void ADamagedImageIsDeletedAndFetchedAgainAtTheNextStart()
     {
         using var game = GameDriver.Empty();

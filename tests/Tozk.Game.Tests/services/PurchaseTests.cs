@@ -6,6 +6,7 @@ namespace Tozk.Game.Tests;
 public sealed class PurchaseTests : IDisposable
 {
     private const string Rubies = "tozw_ruby_3900";
+    private const string Pack = "tozw_pack_1";
     private const string AdRemoval = "tozw_remove_ads";
 
     private readonly BreakableFiles m_files = new();
@@ -65,22 +66,49 @@ public sealed class PurchaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKillAtAnyFileOperationOfTheGrantNeitherLosesNorDoublesAnyOfIt()
+    {
+        // With no backend, no uploaded copy can make up for what the disk lost.
+        m_game.Faults[ServiceKind.Backend] = Fault.Fail;
+        int[] before = Holdings();
+        int bought = 0;
+        for (bool wasCutShort = true; wasCutShort;)
+        {
+            Confirm(Pack);
+            m_files.OperationsLeft = bought++;
+            m_game.Tick(2);
+            wasCutShort = m_files.OperationsLeft < 0;
+            m_files.OperationsLeft = int.MaxValue;
+            m_game.KillAndRestart();
+            Start();
+
+            Assert.Equal([600 * bought, bought, bought], Holdings().Zip(before, (now, then) => now - then));
+            Assert.Equal(bought, Revenue.Count);
+            Assert.False(File.Exists(SaveJournal.FilePath));
+        }
+
+        Assert.True(bought > 10);
+
+        static int[] Holdings() => [PlayerData.Instance.ruby, PlayerData.Instance.GetItem(0), PlayerData.Instance.GetBoost(0)];
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AGrantThatCouldNotBeSavedStaysOpenUntilItIs(bool diskRecovers)
     {
         Confirm(Rubies);
-        m_files.IsBroken = true;
+        m_files.OperationsLeft = 0;
         m_game.Tick(5);
         InappManager.Instance.Restore();
         m_game.Faults[ServiceKind.Backend] = Fault.Fail;
-        m_files.IsBroken = !diskRecovers;
+        m_files.OperationsLeft = diskRecovers ? int.MaxValue : 0;
         PlayerData.Instance.ModifyCoin(1);
         m_game.Wait(1);
         Assert.Equal(3900, Granted);
 
-        m_files.IsBroken = false;
+        m_files.OperationsLeft = int.MaxValue;
         m_game.KillAndRestart();
         m_game.Faults[ServiceKind.Backend] = Fault.None;
         Start();
@@ -137,16 +165,5 @@ public sealed class PurchaseTests : IDisposable
     {
         Ask(id);
         ((IPressable)Scenes.FindAll<Button>().Single(button => button.Name == "ConfirmPurchase")).OnPointerClick();
-    }
-
-    private sealed class BreakableFiles : ScratchFileStore
-    {
-        public bool IsBroken { get; set; }
-
-        protected override void Flush(FileStream stream)
-        {
-            if (IsBroken)
-                throw new IOException("The disk is full.");
-        }
     }
 }

@@ -41,6 +41,29 @@ public class RankingTests
         Assert.Equal(ruby + 200, Ruby(ann));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void AKillWhileTheSeasonsRewardIsSavedDoesNotPayItTwice(int fileOperations)
+    {
+        var files = new BreakableFiles();
+        using var game = Play(GameSetup.Empty with { Files = files }, "Ann", points: 5, stars: 0);
+        game.AdvanceClock(TimeSpan.FromDays(6));
+        Renew(game);
+        int ruby = Ruby(game);
+
+        files.OperationsLeft = fileOperations;
+        Ranking.ReceiveRewardFromOld(display: false, null);
+        files.OperationsLeft = int.MaxValue;
+        game.KillAndRestart();
+        game.SignedIn();
+        Ranking.ReceiveRewardFromOld(display: false, null);
+
+        Assert.Equal(ruby + 300, Ruby(game));
+    }
+
     [Fact]
     public void ARunningGameIsCarriedIntoTheNextSeasonWithNoRewardForNoScore()
     {

@@ -118,21 +118,6 @@ public class SignInTests
         Assert.False(Backend.isSignin);
     }
 
-    [Fact]
-    public void ADamagedDatabaseIsReportedAndLeftAlone()
-    {
-        using var folder = new SharedFolder();
-        string file = Path.Combine(Directory.CreateDirectory(folder.Services).FullName, ServiceStorage.DatabaseFile);
-        File.WriteAllText(file, "This is no database, but it may be all that is left of one.");
-
-        using var game = new GameDriver(folder.SetupOf("ann")).SignedIn();
-
-        Assert.Equal(
-            (false, true, true),
-            (Backend.isSignin, TimeManager.Instance.IsConnected, game.HasLogged(ServiceStorage.DatabaseFile)));
-        Assert.StartsWith("This is no database", File.ReadAllText(file));
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

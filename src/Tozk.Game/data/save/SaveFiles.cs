@@ -8,6 +8,10 @@ namespace Tozk.Game;
 internal sealed class SaveFiles
 {
     private readonly Dictionary<string, string> m_unwritten = [];
+    private int m_openBatches;
+
+    // The unwritten documents belong together, or the journal is still on disk and must not fall behind them.
+    private bool m_needsJournal;
 
     public bool HasUnwritten => m_unwritten.Count > 0;
 
@@ -27,16 +31,53 @@ internal sealed class SaveFiles
         Flush();
     }
 
+    /// <summary>All that the change writes reaches the disk, or none of it.</summary>
+    public void WriteTogether(Action change)
+    {
+        m_openBatches++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            m_openBatches--;
+            m_needsJournal |= HasUnwritten;
+            Flush();
+        }
+    }
+
+    /// <summary>Finishes what the last run began to write together.</summary>
+    public void Recover()
+    {
+        if (SaveJournal.Load() is not { } documents)
+            return;
+        WriteTogether(() =>
+        {
+            foreach (var (path, document) in documents)
+                Write(path, document);
+        });
+    }
+
     public void Flush()
     {
+        if (m_openBatches > 0 || (m_needsJournal && !TryWrite(SaveJournal.FilePath, SaveJournal.Pack(m_unwritten))))
+            return;
         foreach (var (path, document) in m_unwritten)
         {
             if (TryWrite(path, document))
                 m_unwritten.Remove(path);
         }
+
+        if (m_needsJournal && !HasUnwritten)
+            m_needsJournal = !FileStore.Current.TryDelete(SaveJournal.FilePath);
     }
 
-    public void DropUnwritten() => m_unwritten.Clear();
+    public void DropUnwritten()
+    {
+        m_unwritten.Clear();
+        m_needsJournal = false;
+    }
 
     // An empty file is damage only when its backup shows that it once held something.
     private static bool IsWrittenEmpty(string path) => HasNoText(path) && HasNoText(FileStore.BackupOf(path));

@@ -59,6 +59,14 @@ public sealed partial class SaveManager : Component
 
     public void SetData(string _key, string _data) => m_files.Write(PathOf(_key), _data);
 
+    /// <summary>As <see cref="Load"/>, for a document that belongs to no player and is never uploaded.</summary>
+    public T? LoadDeviceData<T>(string key, Func<string, T> parse) where T : class => m_files.Read(DevicePathOf(key), parse);
+
+    public void SetDeviceData(string key, string data) => m_files.Write(DevicePathOf(key), data);
+
+    /// <summary>Whenever the game is killed, the next start finds all the documents that the change saved, or none.</summary>
+    public void SaveTogether(Action change) => m_files.WriteTogether(change);
+
     public string unpackagingData(string? _data) => Conversion.GetDecryptedData(_data);
 
     /// <summary>Joins the sign-in merge: the guest's folder is loaded (with true), then the player's, then the backend.</summary>
@@ -98,6 +106,7 @@ public sealed partial class SaveManager : Component
 
     protected override void OnCreate()
     {
+        m_files.Recover();
         string stored = Preferences.GetString(PlayerIdKey, GuestId);
         playerID = AcceptsAsFolder(stored) ? stored : GuestId;
         Scenes.Loaded += OnSceneLoaded;
@@ -121,6 +130,8 @@ public sealed partial class SaveManager : Component
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
     private static partial Regex PlainSegment();
+
+    private static string DevicePathOf(string key) => $"{Runtime.Current.Options.DataFolder}/{key}.json";
 
     private string PathOf(string key) => $"{Conversion.GetSavePath(playerID)}{key}.json";
 }

@@ -11,10 +11,21 @@ public sealed class InappListener : IInappListener
 
     public void OnPurchaseSuccess(StoreProduct product)
     {
-        StoreManager.Instance.PurchaseSuccess(product.Id, false);
         MoreManager.Instance.SetAutoIgnore(true);
-        if (!product.IsClosed)
-            AnalyticsUtility.Attribution.SendPaidEvent((double)product.Price, product.TransactionId, product.CurrencyCode);
+        if (!product.IsClosed && Receipts.Contains(product.TransactionId))
+            return;
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            if (!product.IsClosed)
+                Receipts.Add(product.TransactionId);
+            StoreManager.Instance.PurchaseSuccess(product.Id, false);
+        });
+    }
+
+    public void OnPurchaseClosed(StoreProduct product)
+    {
+        AnalyticsUtility.Attribution.SendPaidEvent((double)product.Price, product.TransactionId, product.CurrencyCode);
+        Receipts.Remove(product.TransactionId);
     }
 
     /// <summary>A hook for trying out the store by hand; it changes nothing.</summary>

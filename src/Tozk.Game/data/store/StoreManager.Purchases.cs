@@ -29,6 +29,10 @@ public sealed partial class StoreManager
         else if (product.IsInApp)
         {
             InappManager.Instance.Purchase(product.pId);
+
+            // A store that never started answers nothing, and the button would seem dead.
+            if (!InappManager.Instance.IsInitialized)
+                product.OnPurchaseFail(nameof(InappManager.ErrorCode.PurchasingUnavailable));
         }
         else if (product.IsAdProduct())
         {

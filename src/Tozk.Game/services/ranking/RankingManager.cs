@@ -106,9 +106,12 @@ public sealed partial class RankingManager : Component
         if (package is not { oldReceiveable: true } record || classifyRewards(record.oldPosition + 1) is not { } reward)
             return;
         int position = record.oldPosition + 1;
-        reward.Dispense("rank", false, null);
-        (record.oldPosition, record.oldReceiveable) = (-1, false);
-        localSave(true, false);
+        Saves.SaveTogether(() =>
+        {
+            reward.Dispense("rank", false, null);
+            (record.oldPosition, record.oldReceiveable) = (-1, false);
+            localSave(true, false);
+        });
         if (display)
             RewardUIInstance.Instance.DisplayOnRank(reward, position, onReceivedCallback);
     }

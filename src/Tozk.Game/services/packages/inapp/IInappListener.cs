@@ -10,8 +10,13 @@ public interface IInappListener
 
     void OnInitializeFailed(InitializationFailure reason);
 
-    /// <summary>A new or a restored purchase, which the listener grants before it returns.</summary>
+    /// <summary>
+    /// A new or a restored purchase, which the listener grants before it returns. An open one comes again at every start.
+    /// </summary>
     void OnPurchaseSuccess(StoreProduct product);
+
+    /// <summary>The store has closed the transaction, which happens once.</summary>
+    void OnPurchaseClosed(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, InappManager.ErrorCode error);
 }

@@ -3,8 +3,6 @@ namespace Kestrav;
 /// <summary>Registers the products with the store, starts purchases, and closes each once it has been granted.</summary>
 public sealed class InappManager : Component, IStoreListener
 {
-    private const string GrantedPrefix = "QTZ_GRANTED_";
-
     private readonly HashSet<string> m_handled = [];
     private IStoreController? m_controller;
     private IStoreExtensions? m_extensions;
@@ -26,6 +24,8 @@ public sealed class InappManager : Component, IStoreListener
 
     /// <summary>The price text of each product id.</summary>
     public Dictionary<string, string> Prices { get; } = [];
+
+    public bool IsInitialized => m_controller is not null;
 
     public static AppStore GetAppStore(AppStore store) => store == AppStore.NotSpecified ? AppStore.Android : store;
 
@@ -76,17 +76,11 @@ public sealed class InappManager : Component, IStoreListener
 
     void IStoreListener.ProcessPurchase(StoreProduct product)
     {
-        if (product.IsClosed)
-        {
-            m_listener?.OnPurchaseSuccess(product);
+        if (!product.IsClosed && !m_handled.Add(product.TransactionId))
             return;
-        }
-
-        if (!m_handled.Add(product.TransactionId))
-            return;
-        if (!Preferences.HasKey(GrantedPrefix + product.TransactionId))
-            m_listener?.OnPurchaseSuccess(product);
-        StartRoutine(CloseOnceSaved(product));
+        m_listener?.OnPurchaseSuccess(product);
+        if (!product.IsClosed)
+            StartRoutine(CloseOnceSaved(product));
     }
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
@@ -108,14 +102,10 @@ public sealed class InappManager : Component, IStoreListener
     private IEnumerator<Wait> CloseOnceSaved(StoreProduct product)
     {
         yield return Wait.Until(() => m_listener is { AreGrantsSaved: true });
-
-        // The mark covers the time until the store says that the transaction is closed.
-        string mark = GrantedPrefix + product.TransactionId;
-        Preferences.StoreInt(mark, 1);
         m_controller?.ConfirmPurchase(product, isClosed =>
         {
             if (isClosed)
-                Preferences.DeleteKey(mark);
+                m_listener?.OnPurchaseClosed(product);
             else
                 m_handled.Remove(product.TransactionId);
         });

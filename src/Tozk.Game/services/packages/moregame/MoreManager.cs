@@ -27,6 +27,8 @@ public sealed partial class MoreManager : Component
 
     private static IDevice Device => Runtime.Service<IDevice>();
 
+    public static string MarketPageOf(string packageName) => $"market://details?id={Uri.EscapeDataString(packageName)}";
+
     /// <summary>Starts the download. The action runs once all is there, and never if anything fails.</summary>
     public void Init(string packageName, Action? onInitComplete = null)
     {
@@ -79,7 +81,7 @@ public sealed partial class MoreManager : Component
 
     public void SetAutoIgnore(bool flag) => Preferences.SetInt(KEY_AUTO_IGNORE, flag ? 0 : 1);
 
-    public void OpenMoregameUrl(string packageName) => Device.Open($"market://details?id={Uri.EscapeDataString(packageName)}");
+    public void OpenMoregameUrl(string packageName) => Device.Open(MarketPageOf(packageName));
 
     /// <summary>The device tells the player when nothing can open the page.</summary>
     public void OpenMoregameDeveloperPage() => SupportTools.OpenPage(Endpoints.DeveloperPage);
