@@ -8,8 +8,9 @@ internal sealed class SmallBoard : IDisposable
     private List<StageData.Rollback.Block> m_snapshot = [];
     private int m_snapshotTurn;
 
-    public SmallBoard(ContentsType type = ContentsType.Normal)
+    public SmallBoard(ContentsType type = ContentsType.Normal, ulong seed = 1)
     {
+        Game = new GameDriver(GameSetup.Empty with { Seed = seed });
         AddressableManager.Instance.Initialized();
         Game.Until(() => AddressableManager.Instance.isInitialized);
         DataManager.Instance.init();
@@ -17,7 +18,7 @@ internal sealed class SmallBoard : IDisposable
         Scene = Scenes.Add(new StillScene(type));
     }
 
-    public GameDriver Game { get; } = GameDriver.Empty();
+    public GameDriver Game { get; }
 
     public GameScene Scene { get; }
 

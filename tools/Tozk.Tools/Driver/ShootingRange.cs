@@ -1,6 +1,9 @@
 namespace Tozk.Tools;
 
-/// <summary>A board with walls, balls and a guide but no turns, for shooting at blocks placed by hand or by chance.</summary>
+/// <summary>
+/// A board with walls, balls and a guide but no turns, for shooting at blocks placed by hand or by chance. Inside a stage scene
+/// it uses the stage's own, and so its grid.
+/// </summary>
 public sealed class ShootingRange : Component
 {
     private const int LowestRow = 2;
@@ -11,6 +14,12 @@ public sealed class ShootingRange : Component
         int id = InGameData.Instance.ballID;
         var kind = new BallPackage { id = id, pixel = pixel, radius = pixel / 100f, spriteName = "Ball_0" };
         DataManager.Instance.ballDataList[id] = kind;
+        if (GameScene.Instance is { } stage)
+        {
+            (Balls, Guide) = (stage.ballData, stage.guide);
+            return;
+        }
+
         Add(new BlockData());
         Add(new BoardFrame());
         Add(new RocketData());
@@ -56,6 +65,25 @@ public sealed class ShootingRange : Component
         }
 
         BoardBuilder.LinkLocks();
+    }
+
+    /// <summary>Lays out a random bonus map up to the ceiling: mostly quarters, and a few other kinds among them.</summary>
+    public static void ScatterQuarters(Rng rng, float density, int maxHp)
+    {
+        var quarters = BlockKinds.All.Where(kind => MiniBController.QuartersOf(kind.Id).Count > 0).ToList();
+        var others = BlockKinds.All.Where(kind => kind is { Span: 1, Id: not BlockData.ID.ART }).ToList();
+        var map = new BlockData.Data[Constant.Map.Defult.Width, Constant.Map.Defult.MinHeight];
+        for (int y = 0; y < map.GetLength(1); y++)
+        {
+            for (int x = 0; x < map.GetLength(0); x++)
+            {
+                int id = y >= LowestRow && rng.Chance(density) ? (int)rng.Pick(rng.Chance(0.8f) ? quarters : others).Id : 0;
+                map[x, y] = new BlockData.Data { id = id, hp = rng.Range(1, maxHp + 1) };
+            }
+        }
+
+        BoardBuilder.Build(new StageData.Stage { mapData = map }, chapter: 1, isFirstTry: true);
+        BlockData.Setup();
     }
 
     /// <summary>Gathers that many balls on the launch line.</summary>

@@ -21,7 +21,7 @@ public sealed class BoardFrame : Component
         Line(floor, new(board.Center.X, board.Min.Y), board.Width).IsTrigger = true;
     }
 
-    /// <summary>Lines one side with a wall, which is turned so that its up is outward. It is long enough to close the corners.</summary>
+    /// <summary>Lines one side with a wall whose up is outward, long enough to close the corners.</summary>
     private BoxCollider Line(Component wall, Vector2 middle, float length)
     {
         (wall.Layer, wall.Position) = (Layers.Wall, middle);

@@ -4,4 +4,7 @@ namespace Qelt;
 public readonly record struct Point(int x, int y)
 {
     public Point Below => new(x, y - 1);
+
+    // A record's own text would include Below, and so never end.
+    public override string ToString() => $"({x}, {y})";
 }

@@ -23,7 +23,9 @@ internal sealed class GuideHighlight : SpriteRenderer
             BlockData.ID.CIRCLE => Shape.Circle,
             _ => Shape.Square,
         };
-        Sprite = new Outline(shape, BlockData.DefultSize * block.size * PixelsPerUnit);
+        // A picture piece fills no square, and gets a mark around its number.
+        float side = block is DSpriteBController ? BlockData.DefultSize : block.Extent;
+        Sprite = new Outline(shape, side * PixelsPerUnit);
         Position = block.Position;
         Rotation = shape == Shape.Triangle ? 90 * (block.id - BlockData.ID.TRIANGLE_BOTTOM_LEFT) : 0;
     }

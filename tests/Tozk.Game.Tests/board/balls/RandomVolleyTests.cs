@@ -2,29 +2,33 @@ namespace Tozk.Game.Tests;
 
 public sealed class RandomVolleyTests
 {
-    private const int Boards = 400;
     private const int VolleysPerBoard = 25;
     private const int BallsPerVolley = 2;
     private const int MaxSeconds = 600;
 
     private int m_stranded;
 
-    [Fact]
-    public void InTenThousandVolleysNoBallEscapesEntersABlockSticksOrFailsToReturn()
+    [Theory]
+    [InlineData(ContentsType.Normal, 400)]
+    [InlineData(ContentsType.Bonus, 80)]
+    [InlineData(ContentsType.Line, 50)]
+    public void InThousandsOfVolleysNoBallEscapesEntersABlockSticksOrFailsToReturn(ContentsType type, int boards)
     {
-        Parallel.For(0, Boards, ShootAtBoard);
+        Parallel.For(0, boards, seed => ShootAtBoard(type, seed));
 
         // Sending a ball home from mid-air is for rare orbits; it must not hide a fault in the bounces.
-        Assert.InRange(m_stranded, 0, Boards * VolleysPerBoard * BallsPerVolley / 100);
+        Assert.InRange(m_stranded, 0, boards * VolleysPerBoard * BallsPerVolley / 100);
     }
 
-    private void ShootAtBoard(int seed)
+    private void ShootAtBoard(ContentsType type, int seed)
     {
-        using var game = new GameDriver(GameSetup.Empty with { Seed = (ulong)seed });
+        using var board = new SmallBoard(type, (ulong)seed);
         var rng = Rng.Game;
         var range = Scenes.Add(new ShootingRange(pixel: rng.Range(12, 33)));
-        if (seed % 8 == 0)
+        if (type == ContentsType.Line)
             HangPicture(rng);
+        else if (type == ContentsType.Bonus)
+            ShootingRange.ScatterQuarters(rng, density: rng.Range(0.2f, 1f), maxHp: rng.Range(5, 200));
         else
             ShootingRange.Scatter(rng, density: rng.Range(0.2f, 0.9f), maxHp: rng.Range(5, 200));
         (Clock.TimeScale, BallData.IsSpeedUp) = (Clock.MaxTimeScale, seed % 4 != 1);
@@ -33,7 +37,7 @@ public sealed class RandomVolleyTests
         {
             range.Load(BallsPerVolley, rng.Range(BallData.SetupMinX, BallData.SetupMaxX));
             range.Fire(ShootingRange.RandomAim(rng));
-            if (Follow(game, range.Balls) is { } fault)
+            if (Follow(board.Game, range.Balls) is { } fault)
                 Assert.Fail($"Board {seed}, volley {volley}: {fault}.");
         }
     }

@@ -17,6 +17,9 @@ public sealed class RegistryTests
     }
 
     [Fact]
+    public void ACellCanBePrinted() => Assert.Equal("(3, 5)", $"{new Point(3, 5)}");
+
+    [Fact]
     public void ShadesAreMeasuredAgainstTheStrongestBlockInPlay()
     {
         using var board = new SmallBoard();

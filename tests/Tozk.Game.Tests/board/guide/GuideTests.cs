@@ -2,22 +2,27 @@ namespace Tozk.Game.Tests;
 
 public sealed class GuideTests
 {
-    [Fact]
-    public void TheFirstBallBouncesAtTheGhostAndHitsTheHighlightedBlock()
+    [Theory]
+    [InlineData(ContentsType.Normal)]
+    [InlineData(ContentsType.Bonus)]
+    public void TheFirstBallBouncesAtTheGhostAndHitsTheHighlightedBlock(ContentsType type)
     {
         int blocksHit = 0;
         for (ulong seed = 0; seed < 40; seed++)
         {
-            using var game = new GameDriver(GameSetup.Empty with { Seed = seed });
+            using var board = new SmallBoard(type, seed);
             var rng = Rng.Game;
             var range = Scenes.Add(new ShootingRange(pixel: rng.Range(12, 33)));
-            ShootingRange.Scatter(rng, density: rng.Range(0.1f, 0.7f), maxHp: 1000);
+            if (type == ContentsType.Bonus)
+                ShootingRange.ScatterQuarters(rng, density: rng.Range(0.1f, 0.7f), maxHp: 1);
+            else
+                ShootingRange.Scatter(rng, density: rng.Range(0.1f, 0.7f), maxHp: 1);
 
-            // Objects redirect balls and fire at blocks, which the guide does not foretell.
-            foreach (var item in BlockData.Pool.Where(block => !block.isBlock))
-                item.Active = false;
+            // The guide foretells neither what objects do nor what a block's death sets off.
+            foreach (var block in BlockData.Pool)
+                (block.Active, block.hp) = (block.isBlock, 1000);
             for (int shot = 0; shot < 50; shot++)
-                blocksHit += ShootAsGuided(game, range, rng) ? 1 : 0;
+                blocksHit += ShootAsGuided(board.Game, range, rng) ? 1 : 0;
         }
 
         Assert.InRange(blocksHit, 1500, 2000);
@@ -41,6 +46,19 @@ public sealed class GuideTests
         game.Tick();
         Assert.Null(guide.GhostPosition);
         Assert.False(block.isSelected);
+    }
+
+    [Theory]
+    [InlineData(BlockData.ID.MINI_FULL, 0.39f)]
+    [InlineData(BlockData.ID.TARGET, 0.78f)]
+    public void OnTheBonusGridTheHighlightIsAsLargeAsTheBlock(BlockData.ID id, float side)
+    {
+        using var board = new SmallBoard(ContentsType.Bonus);
+        var guide = board.Scene.guide;
+
+        guide.block = SmallBoard.Put(4, 9, id);
+
+        Assert.Equal(side, Assert.Single(guide.FindAll<SpriteRenderer>()).Size.X, 1e-4f);
     }
 
     /// <summary>True when the guide highlighted a block.</summary>

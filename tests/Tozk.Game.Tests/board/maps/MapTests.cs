@@ -68,6 +68,17 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void APerRowFileThatIsShorterThanTheMapIsReported()
+    {
+        using var board = new SmallBoard();
+        Put($"{DataManager.LineHpPrefix}900.txt", "1,0");
+        var stage = Parse("x,2,30,5,0,1,900,0.\n1100\n1100.");
+
+        var error = Assert.Throws<ContentException>(() => BoardBuilder.Build(stage, 1, isFirstTry: true));
+        Assert.Contains("LineHpData_900.txt", error.Message);
+    }
+
+    [Fact]
     public void ABonusCellBecomesItsQuarters()
     {
         using var board = new SmallBoard(ContentsType.Bonus);

@@ -36,8 +36,8 @@ public class DefultBController : BlockController
     {
         if (!useEffect)
             return;
-        var effect = BlockData.IsBonus
-            && Kind.BreakEffect == BlockEffect.PlainBreak ? BlockEffect.QuarterBreak : Kind.BreakEffect;
+        bool isSmall = BlockData.IsBonus && Kind.BreakEffect == BlockEffect.PlainBreak;
+        var effect = isSmall ? BlockEffect.QuarterBreak : Kind.BreakEffect;
         effect.Show(Position, m_pIndex < 0 ? Kind.Color : Theme.Shades[m_pIndex]);
     }
 

@@ -76,12 +76,11 @@ public sealed class SetBController : BigBController
     /// <summary>Shows the marker on a quarter, unless a turn particle stands in for it.</summary>
     public void onIdle(int index, bool freepass)
     {
-        if (!isActive && !freepass)
+        if ((!isActive && !freepass) || index is < 0 or >= QuarterCount)
             return;
         if (!m_isShowEffect)
             m_marker.Active = true;
-        if (index is >= 0 and < QuarterCount)
-            m_marker.Sprite = BlockArt.SetQuarter(index);
+        m_marker.Sprite = BlockArt.SetQuarter(index);
     }
 
     public void offIdle() => m_marker.Active = false;
