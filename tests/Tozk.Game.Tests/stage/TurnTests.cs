@@ -81,8 +81,13 @@ public sealed class TurnTests
     [Fact]
     public void A_turn_with_no_block_in_reach_is_skipped()
     {
-        using var game = GameDriver.InStage(Wall(lowestRow: 14));
+        using var game = GameDriver.InStage(Wall(lowestRow: 14) with { OffersBoosts = true });
+        var heard = game.Announcements();
 
+        game.Click("START");
+        game.UntilPlayersTurn();
+
+        Assert.Equal("turn2 WAIT WAIT WAIT IDLE", string.Join(' ', heard));
         Assert.Equal((2, 0, 5f), (game.Stage.turn, game.Stage.shotingCount, BlockData.GetMinHeight()));
     }
 

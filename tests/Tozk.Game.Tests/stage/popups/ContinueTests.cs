@@ -38,6 +38,18 @@ public class ContinueTests
     }
 
     [Fact]
+    public void With_ads_removed_a_continue_needs_no_ad_but_uses_one_of_the_day()
+    {
+        using var game = Start(Hopeless());
+        StoreManager.Instance.Products.First(product => product.type == Enums.Products.E_Removal).Dispense(null);
+        game.LoseStage();
+        game.Click(AdButton);
+        game.UntilStatus(GameStatus.IDLE);
+
+        Assert.Equal((4, false), (InGameData.Instance.continueADCount, game.IsShown("CloseAd")));
+    }
+
+    [Fact]
     public void Neither_a_skipped_ad_nor_too_little_ruby_continues()
     {
         using var game = Start(Hopeless() with { Prepare = () => PlayerData.Instance.ModifyRuby(99 - Ruby) });
