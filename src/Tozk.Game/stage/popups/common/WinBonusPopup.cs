@@ -56,7 +56,8 @@ public sealed class WinBonusPopup : StagePopup
             checkIcons[^1],
             new Image(WinStack.GaugeOf(wins)).Sized(170, 60).At(Anchor.Left, 20),
             new Caption(name, Theme.Quiet.Left()).Stretch(210, 10, 76, 54),
-            new Caption(Phrase.Of(TextId.WinStreakBonus, wins * WinStack.PercentPerWin), Theme.Number.Left()).Stretch(210, 46, 76, 12),
+            new Caption(Phrase.Of(TextId.WinStreakBonus, wins * WinStack.PercentPerWin), Theme.Number.Left())
+                .Stretch(210, 46, 76, 12),
         }.Wide().Tall(100);
     }
 }
