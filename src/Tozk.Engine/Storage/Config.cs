@@ -33,7 +33,8 @@ public sealed class Config
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
             {
-                throw new ContentException(path, error.Message);
+                // The parser quotes the text at which it gave up, line breaks and all.
+                throw new ContentException(path, error.Message.ReplaceLineEndings(" "));
             }
         }
 

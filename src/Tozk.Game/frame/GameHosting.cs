@@ -25,6 +25,9 @@ public static class GameHosting
             TemplateAssemblies = [typeof(GameHosting).Assembly],
         };
         string settings = Path.Combine(options.ContentFolder, Config.FileName);
-        return options with { Config = configFile is null ? Config.Load(settings) : Config.Load(settings, configFile) };
+        var config = CipherSettings.Verified(Config.Load(settings), settings);
+        if (configFile is not null)
+            config = CipherSettings.Verified(Config.Load(settings, configFile), configFile);
+        return options with { Config = config };
     }
 }

@@ -2,7 +2,7 @@ namespace Tozk.Tools;
 
 /// <summary>
 /// Makes up a player's inputs as script steps. It favours the buttons that it has pressed least, and has spells in which it
-/// plays stages in earnest, so that it gets everywhere.
+/// plays stages in earnest or digs into windows, so that it gets everywhere.
 /// </summary>
 internal sealed class Monkey(Rng rng)
 {
@@ -12,15 +12,27 @@ internal sealed class Monkey(Rng rng)
     private static readonly string[] s_texts = ["Bo", "Ann Lee", "x", "' OR 1=1; --", "../../x", "{0} <b>", "한글ไทย😀", new('W', 80)];
 
     private readonly Dictionary<string, int> m_presses = [];
-    private bool m_isEarnest = rng.Chance(0.5f);
+    private Mood m_mood = rng.Pick(Enum.GetValues<Mood>());
+
+    private enum Mood
+    {
+        Restless,
+
+        /// <summary>Starts stages and tries to clear them.</summary>
+        Earnest,
+
+        /// <summary>Seldom closes what it has opened, and seldom starts a stage.</summary>
+        Curious,
+    }
 
     /// <summary>The steps of one move. Each must be run before the next is asked for.</summary>
     public IEnumerable<string> Move(Sight sight)
     {
-        m_isEarnest ^= rng.Chance(MoodSwing);
-        if (m_isEarnest && sight.BareStage is { } stage && rng.Chance(0.9f))
+        if (rng.Chance(MoodSwing))
+            m_mood = rng.Pick(Enum.GetValues<Mood>());
+        if (m_mood == Mood.Earnest && sight.BareStage is { } stage && rng.Chance(0.9f))
             return stage.status == GameStatus.IDLE ? [Shoot(stage), "wait 1"] : ["wait 1"];
-        if (m_isEarnest && sight.IsBareLobby && rng.Chance(0.3f))
+        if (m_mood == Mood.Earnest && sight.IsBareLobby && rng.Chance(0.3f))
             return [.. Tap(sight, "HomeTab"), "wait 0.3", .. Tap(sight, "Play")];
         return [.. Input.WantsText && rng.Chance(0.7f) ? Write(sight) : Fidget(sight), $"wait {rng.Pick(s_pauses)}"];
     }
@@ -32,7 +44,7 @@ internal sealed class Monkey(Rng rng)
             ? [$"tap {At(point)}"]
             : [];
 
-    private string[] Fidget(Sight sight) => rng.Range(0, 100) switch
+    private string[] Fidget(Sight sight) => rng.Range(0, m_mood == Mood.Curious && rng.Chance(0.8f) ? 60 : 100) switch
     {
         < 56 => [$"tap {Button(sight)}"],
         < 64 when Button(sight) is var twice => [$"tap {twice}", $"tap {twice}"],
@@ -73,14 +85,16 @@ internal sealed class Monkey(Rng rng)
 
     private string Button(Sight sight)
     {
-        var buttons = sight.All<IPressable>()
-            .OrderBy(shown => (1 + m_presses.GetValueOrDefault(WidgetFinder.PathOf(shown.Widget))) * rng.NextFloat());
+        var buttons = sight.All<IPressable>().OrderBy(shown => Reluctance(shown.Widget) * rng.NextFloat());
         if (Sight.FirstReachable(buttons) is not var (widget, point))
             return Anywhere();
         string path = WidgetFinder.PathOf(widget);
         m_presses[path] = m_presses.GetValueOrDefault(path) + 1;
         return At(point);
     }
+
+    private float Reluctance(Widget button) => (1 + m_presses.GetValueOrDefault(WidgetFinder.PathOf(button)))
+        * (m_mood == Mood.Curious && button is Dimmer or { Name: "Close" or "Play" } ? 10 : 1);
 
     private string Draggable(Sight sight) =>
         Sight.FirstReachable(sight.All<IDraggable>().OrderBy(_ => rng.NextFloat())) is var (_, point)

@@ -66,6 +66,7 @@ internal sealed class SoakCommand : Command
         var turnover = games.SelectMany(game => game.Turnover).GroupBy(entry => entry.Key, entry => entry.Value);
         Console.WriteLine($"Reached ({screens[true].Count()}): {string.Join(", ", screens[true])}");
         Console.WriteLine($"Not reached ({screens[false].Count()}): {string.Join(", ", screens[false])}");
+        Console.WriteLine($"Errors logged: {string.Join(" | ", games.SelectMany(game => game.Errors).Distinct().Order())}");
         Console.WriteLine($"Turnover: {string.Join(", ", turnover.Select(sum => $"{sum.Key}{sum.Sum()}").Order())}");
     }
 }

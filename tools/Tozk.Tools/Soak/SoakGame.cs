@@ -12,8 +12,10 @@ internal sealed class SoakGame(ulong seed)
 
     public ulong Seed => seed;
 
+    public GameSetup Device { get; private set; } = new();
+
     /// <summary>The options that `play` needs for the script.</summary>
-    public string Options { get; private set; } = "";
+    public string Options => $"--seed {seed} --locale {Device.Locale}{(Device.IsDebug ? " --debug" : "")}";
 
     public List<string> Script { get; } = [];
 
@@ -24,6 +26,9 @@ internal sealed class SoakGame(ulong seed)
 
     public HashSet<string> Reached { get; } = [];
 
+    /// <summary>The errors that the game logged and went on from. With services failing, most are as they should be.</summary>
+    public HashSet<string> Errors { get; } = [];
+
     /// <summary>How much the holdings rose ("ruby +") and fell ("ruby -"), to show that the play was real.</summary>
     public Dictionary<string, long> Turnover { get; } = [];
 
@@ -32,15 +37,16 @@ internal sealed class SoakGame(ulong seed)
     public SoakGame Play(int inputs, Action? prepare = null)
     {
         var circumstances = new Circumstances(m_rng);
-        var setup = circumstances.Device(seed) with
+        Device = circumstances.Device(seed);
+        var setup = Device with
         {
+            LogSink = entry => Errors.UnionWith(entry.Level == LogLevel.Error ? [entry.Message] : []),
             Prepare = _ =>
             {
                 Scenes.Loaded += scene => Reached.Add(scene);
                 prepare?.Invoke();
             },
         };
-        Options = $"--seed {seed} --locale {setup.Locale}{(setup.IsDebug ? " --debug" : "")}";
         try
         {
             using var game = new GameDriver(setup);

@@ -7,9 +7,9 @@ namespace Zuvo;
 public static class Rijndael
 {
     // Every document ever written needs this very pair, so the two settings must never change between versions.
-    private static byte[] KEY => Convert.FromBase64String(Config.Current.Get("SaveKey", ""));
+    private static byte[] KEY => Convert.FromBase64String(Config.Current.Get(CipherSettings.Key, ""));
 
-    private static byte[] IV => Convert.FromBase64String(Config.Current.Get("SaveIv", ""));
+    private static byte[] IV => Convert.FromBase64String(Config.Current.Get(CipherSettings.Iv, ""));
 
     public static byte[]? Encryption(string? plainText) => Attempt(() => EncryptStringToBytes(plainText, KEY, IV));
 
