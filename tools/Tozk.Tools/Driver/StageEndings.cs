@@ -39,6 +39,14 @@ public static class StageEndings
             throw new DriverException("The stage was lost and not cleared.");
     }
 
+    /// <summary>Leaves every block of the running stage one hit point.</summary>
+    public static void WeakenBlocks(this GameDriver game)
+    {
+        game.Runtime.MakeCurrent();
+        foreach (var block in BlockData.Pool.Where(block => block is { isActive: true, isBlock: true, hp: > 1 }))
+            block.hp = 1;
+    }
+
     /// <summary>Shoots straight up until a block reaches the floor.</summary>
     public static void LoseStage(this GameDriver game)
     {

@@ -8,12 +8,14 @@ internal sealed class DoomedRun(string folder)
 {
     private const string Fresh = ".new";
 
-    // In a window of half the design size: the box tab; a spot on both its button and the daily bonus's; the home tab.
-    private const string Round = "search --onlyvisible --name ^Tozk$ windowsize %1 360 640 "
-        + "mousemove --window %1 36 610 click 1 mousemove --window %1 80 542 click 1 mousemove --window %1 180 610 click 1";
+    // In a window of half the design size: the box tab, a spot on both its button and the daily bonus's, the button that
+    // collects a reward, and the home tab, which cuts the box's opening short.
+    private const string Round = "search --onlyvisible --name ^Tozk$ windowsize %1 360 640"
+        + " mousemove --window %1 36 610 click 1 mousemove --window %1 80 542 click 1"
+        + " mousemove --window %1 180 392 click 1 mousemove --window %1 180 610 click 1";
 
     private static readonly TimeSpan s_pause = TimeSpan.FromSeconds(0.05);
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
 
     /// <summary>Every text that a save document was seen to hold, with the document's key.</summary>
     public ConcurrentQueue<(string Key, string Text)> Seen { get; } = [];

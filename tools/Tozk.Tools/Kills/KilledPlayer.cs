@@ -3,16 +3,14 @@ namespace Tozk.Tools;
 /// <summary>The folder of a player who is well into the game, and what each start on it must find.</summary>
 internal sealed class KilledPlayer
 {
-    private const string Nickname = "Survivor";
-
     private readonly int m_stars;
     private int m_coin = 900_000;
+    private int m_copies;
 
     public KilledPlayer()
     {
         using var game = new GameDriver(GameSetup.Empty with { DataFolder = Folder });
         game.Advance(coin: m_coin);
-        PlayerData.Instance.ModifyNickname(Nickname);
         MoreManager.Instance.SetAutoIgnore(true);
         m_stars = PlayerData.Instance.Star;
     }
@@ -26,14 +24,13 @@ internal sealed class KilledPlayer
     /// <exception cref="DriverException">A file is damaged, or the state is older than it was just before the kill.</exception>
     public bool CheckNextStart(IEnumerable<(string Key, string Text)> seen)
     {
-        using var game = GameDriver.Empty();
-        CopySavesTo(game.GameFolder);
+        using var game = new GameDriver(GameSetup.Empty with { DataFolder = CopySaves() });
         AddressableManager.Instance.Initialized();
         game.Until(() => AddressableManager.Instance.isInitialized);
         var loaded = Documents();
         Require(!game.Log.Any(entry => entry.Level == LogLevel.Error), "a file could not be read");
         Require(Directory.GetFiles(Folder, "*.damaged*", SearchOption.AllDirectories) is [], "a file was set aside");
-        Require(PlayerData.Instance.Star == m_stars && PlayerData.Instance.Nickname == Nickname, "the player is a new one");
+        Require(PlayerData.Instance.Star == m_stars, "the player is a new one");
         foreach (var (key, text) in seen.Where(document => loaded.ContainsKey(document.Key)))
         {
             var (now, then) = (VersionOf(loaded[key]), VersionOf(Conversion.GetDecryptedData(text)));
@@ -62,15 +59,18 @@ internal sealed class KilledPlayer
         return (document.Find("SaveVersion") ?? document["version"]).ToLong();
     }
 
-    private void CopySavesTo(string target)
+    private string CopySaves()
     {
-        string source = GameHosting.GameFolder(Folder);
+        string folder = Path.Combine(Folder, $"copy{++m_copies}");
+        var (source, target) = (GameHosting.GameFolder(Folder), GameHosting.GameFolder(folder));
         foreach (string path in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(Path.Combine(target, Path.GetRelativePath(source, path)));
             copy.Directory?.Create();
             File.Copy(path, copy.FullName);
         }
+
+        return folder;
     }
 
     private void Require(bool holds, string otherwise)

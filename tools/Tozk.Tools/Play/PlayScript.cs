@@ -9,8 +9,8 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
     public const string Steps =
         "wait SECONDS; until scene|status|shown NAME; click NAME; tap|press|move X Y; release; drag X Y X Y; "
         + "wheel NOTCHES [X Y]; aim DEGREES; key NAME; type TEXT; focus on|off; resize WIDTH HEIGHT; network on|off; "
-        + "service NAME none|fail|hang; clock +SECONDS; restart; kill; setting NAME on|off; save CHAPTER STAGE RUBY COIN; "
-        + "rivals COUNT; watch; settle; shot FILE; dump";
+        + "service NAME none|fail|hang; clock +SECONDS; restart; kill; reinstall; setting NAME on|off; "
+        + "save CHAPTER STAGE RUBY COIN; hearts COUNT; rivals COUNT; weaken; watch; settle; shot FILE; dump";
 
     // Far beyond any use, and far within what the clock can count.
     private const double LargestNumber = 1e9;
@@ -45,8 +45,8 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         if (game.Runtime.QuitRequested && step is not ("restart" or "dump" or "shot"))
             throw new DriverException("The game has quit.");
         string[] words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var run = InputStep(step, argument, words) ?? MachineStep(step, words) ?? ScriptStep(step, argument, words)
-            ?? throw new DriverException($"The steps are: {Steps}.");
+        var run = InputStep(step, argument, words) ?? MachineStep(step, words) ?? CheatStep(step, words)
+            ?? ScriptStep(step, argument, words) ?? throw new DriverException($"The steps are: {Steps}.");
         run();
         m_watchdog?.Check();
     }
@@ -105,9 +105,17 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         ("clock", [var seconds]) => () => game.AdvanceClock(TimeSpan.FromSeconds(Number(seconds))),
         ("restart", []) => () => StartAgain(() => game.Restart()),
         ("kill", []) => () => StartAgain(() => game.KillAndRestart()),
+        ("reinstall", []) => Reinstall,
         ("setting", [var name, var state]) => () => game.Setup.Config[name] = IsOn(state),
+        _ => null,
+    };
+
+    private Action? CheatStep(string step, string[] words) => (step, words) switch
+    {
         ("save", [var chapter, var stage, var ruby, var coin]) => () => game.Advance(
             Whole(chapter, 1, InGameData.ChapterCount), Whole(stage, 1, InGameData.StagesPerChapter), Whole(ruby, 0), Whole(coin, 0)),
+        ("hearts", [var count]) => () => PlayUsable.Instance.OverrideCharge(Whole(count, 0) - PlayUsable.Instance.Usable),
+        ("weaken", []) => game.WeakenBlocks,
         ("rivals", [var count]) =>
             () => game.AddRivals(Enumerable.Range(1, Whole(count, 0, MostRivals)).Select(rank => (rank * 150, rank * 7))),
         _ => null,
@@ -123,6 +131,13 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         ("dump", []) => () => output.WriteLine(game.Dump()),
         _ => null,
     };
+
+    // The backend keeps what it has.
+    private void Reinstall()
+    {
+        SaveManager.Instance.DeleteFiles();
+        StartAgain(() => game.KillAndRestart());
+    }
 
     private void StartAgain(Action restart)
     {

@@ -23,6 +23,7 @@ internal sealed class Circumstances(Rng rng)
         {
             int stage = rng.Chance(0.2f) ? InGameData.StagesPerChapter : rng.Range(1, InGameData.StagesPerChapter);
             yield return $"save {rng.Pick(s_chapters)} {stage} {rng.Pick(s_purses)} {rng.Pick(s_purses)}";
+            yield return $"hearts {rng.Pick([0, 1, 5, 5])}";
         }
 
         yield return "restart";
@@ -42,7 +43,9 @@ internal sealed class Circumstances(Rng rng)
         < 59 => ["restart"],
         < 62 => ["kill"],
         < 63 => ["restart", Jump(), $"wait {rng.Range(0, 4f):0.00}", "kill"],
-        < 70 => ["settle"],
+        < 64 when rng.Chance(0.5f) => ["reinstall"],
+        < 67 => [$"wait {rng.Pick([10, 35, 140])}"],
+        < 73 => ["settle"],
         _ => [.. Repairs(faults)],
     };
 

@@ -31,7 +31,7 @@ internal sealed class Monkey(Rng rng)
         if (rng.Chance(MoodSwing))
             m_mood = rng.Pick(Enum.GetValues<Mood>());
         if (m_mood == Mood.Earnest && sight.BareStage is { } stage && rng.Chance(0.9f))
-            return stage.status == GameStatus.IDLE ? [Shoot(stage), "wait 1"] : ["wait 1"];
+            return stage.status != GameStatus.IDLE ? ["wait 1"] : rng.Chance(0.15f) ? ["weaken"] : [Shoot(stage), "wait 1"];
         if (m_mood == Mood.Earnest && sight.IsBareLobby && rng.Chance(0.3f))
             return [.. Tap(sight, "HomeTab"), "wait 0.3", .. Tap(sight, "Play")];
         return [.. Input.WantsText && rng.Chance(0.7f) ? Write(sight) : Fidget(sight), $"wait {rng.Pick(s_pauses)}"];

@@ -91,7 +91,7 @@ internal sealed class SoakGame(ulong seed)
     private void Step(PlayScript script, string step)
     {
         Script.Add(step);
-        Inputs += step == "settle" || step.StartsWith("wait", StringComparison.Ordinal) ? 0 : 1;
+        Inputs += step is "settle" or "weaken" || step.StartsWith("wait", StringComparison.Ordinal) ? 0 : 1;
         try
         {
             script.Run(step);
