@@ -58,6 +58,24 @@ public sealed class SignInTests : DataGame
     }
 
     [Fact]
+    public void What_a_killed_first_merge_left_behind_does_not_replace_the_guests_later_play()
+    {
+        Start();
+        Saves.ConnectLoaders(_ => { }, _ =>
+        {
+            Store.SaveToLocal(false);
+            throw new OperationCanceledException();
+        });
+        Assert.Throws<OperationCanceledException>(() => Saves.SignInEvent(Id, s_noRecords));
+        Kill();
+        PlayALittle();
+        var guest = Documents();
+
+        Saves.SignInEvent(Id, s_noRecords);
+        Assert.Equal(guest, Documents());
+    }
+
+    [Fact]
     public void Damaged_backend_copies_are_ignored_and_the_players_folder_is_whole_afterwards()
     {
         Start();

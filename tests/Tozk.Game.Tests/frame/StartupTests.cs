@@ -34,6 +34,18 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheIntroWaitsForThePlayersConsentButNotForASilentService()
+    {
+        using var game = new GameDriver(new GameSetup { Config = new() { ["ConsentRequired"] = true } });
+        game.Wait(30);
+        Assert.Equal(SCENE_INTRO, Scenes.CurrentName);
+
+        game.Faults[ServiceKind.Consent] = Fault.Hang;
+        game.Restart();
+        game.UntilScene(SCENE_GAME_NORMAL, timeout: 20);
+    }
+
+    [Fact]
     public void KoreanPlayerMustAcceptBothTermsOnce()
     {
         var setup = new GameSetup { Locale = "ko_KR", Config = new() { ["WebHost"] = "https://example.com" } };

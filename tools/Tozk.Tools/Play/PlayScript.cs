@@ -136,6 +136,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
     private void Reinstall()
     {
         SaveManager.Instance.DeleteFiles();
+        m_watchdog?.IsReinstalled = true;
         StartAgain(() => game.KillAndRestart());
     }
 

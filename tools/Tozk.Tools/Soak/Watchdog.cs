@@ -6,6 +6,9 @@ internal sealed class Watchdog(GameDriver game)
     private Dictionary<string, long>? m_beforeRestart;
     private string? m_loss;
 
+    /// <summary>A guest's play on a new install gives way to the account at the sign-in, which is no loss.</summary>
+    public bool IsReinstalled { get; set; }
+
     /// <exception cref="DriverException">Something is wrong.</exception>
     public void Check()
     {
@@ -19,8 +22,11 @@ internal sealed class Watchdog(GameDriver game)
     }
 
     // A start that is itself cut short leaves the older figures standing. Deleting the account takes the folder along.
-    public void BeforeRestart() =>
-        m_beforeRestart = Directory.Exists(game.GameFolder) ? m_beforeRestart ?? Holdings.Take() : null;
+    public void BeforeRestart()
+    {
+        bool mayGiveWay = IsReinstalled && Singleton<SaveManager>.Registered?.playerID is null or SaveManager.GuestId;
+        m_beforeRestart = Directory.Exists(game.GameFolder) ? m_beforeRestart ?? (mayGiveWay ? null : Holdings.Take()) : null;
+    }
 
     public void AfterRestart() => Scenes.Loaded += Compare;
 

@@ -109,8 +109,12 @@ public sealed partial class SaveManager
         if (player != playerID)
             matchList.Clear();
 
+        var folder = new PlayerFolder(player);
+        bool hasOwnSaves = player == playerID || folder.BeginMerge();
         LoadFolder(GuestId, freePass: true);
-        LoadFolder(player, freePass: false);
+        playerID = player;
+        if (hasOwnSaves)
+            LoadFolder(player, freePass: false);
         RankingManager.Instance.Init(records);
         OnLoadServerData?.Invoke(records);
 
@@ -122,6 +126,7 @@ public sealed partial class SaveManager
             container.WriteDocument();
         Preferences.SetString(PlayerIdKey, player);
         Preferences.Save();
+        folder.EndMerge();
     }
 
     private void LoadFolder(string id, bool freePass)
