@@ -60,7 +60,7 @@ public sealed class SpriteTextData : Component
 
     private sealed record Glyph(char Character) : Figure
     {
-        private static readonly TextStyle s_style = Theme.Small.OneLine();
+        private static readonly TextStyle s_style = Theme.Small.OneLine() with { Outline = Theme.Tiny.Outline };
 
         public override Vector2 Size => new(24, 32);
 
