@@ -9,10 +9,3 @@ global using Tozk.Platform;
 global using Zuvo;
 global using Ease = Tozk.Engine.Ease;
 global using Reward = Tozk.Game.Reward;
-
-namespace Kestrav { }
-namespace Pexa { }
-namespace Qelt { }
-namespace Tozk.Engine { }
-namespace Tozk.Game { }
-namespace Zuvo { }

@@ -24,10 +24,16 @@ internal sealed class BallSteering
         var direction = BreakRun(Vector2.Normalize(contact.Body.Velocity), contact);
         if (SeamNormal(contact) is { } face)
             direction = Physics.Reflect(Vector2.Normalize(-contact.RelativeVelocity), face);
+        return Leave(direction, contact.Normal, x);
+    }
+
+    /// <summary>The way in which a ball that is reflected in that direction really goes. The guide follows it too.</summary>
+    public static Vector2 Leave(Vector2 direction, Vector2 normal, float x)
+    {
         direction = TiltOffAxis(direction, x);
 
         // Turned back into what it has just left, a grazing ball would hit it again and again on the spot.
-        return Vector2.Dot(direction, contact.Normal) < 0 ? Physics.Reflect(direction, contact.Normal) : direction;
+        return Vector2.Dot(direction, normal) < 0 ? Physics.Reflect(direction, normal) : direction;
     }
 
     /// <summary>Turns a level ball downward and a plumb one towards the middle of the board.</summary>

@@ -121,9 +121,10 @@ public sealed class Guide : Component
     private static Leg Trace(Vector2 start, Vector2 heading, float distance, int layerMask)
     {
         float radius = BallData.SelectedKind.radius * BallController.TemplateScale;
-        return Physics.CircleCast(start, radius, heading, distance, layerMask) is { } hit
-            ? new Leg(hit.Point + hit.Normal * radius, Physics.Reflect(heading, hit.Normal), hit.Owner)
-            : new Leg(start + heading * distance, heading, null);
+        if (Physics.CircleCast(start, radius, heading, distance, layerMask) is not { } hit)
+            return new Leg(start + heading * distance, heading, null);
+        var end = hit.Point + hit.Normal * radius;
+        return new Leg(end, BallSteering.Leave(Physics.Reflect(heading, hit.Normal), hit.Normal, end.X), hit.Owner);
     }
 
     /// <summary>The block that the shot hits, directly or off one wall.</summary>

@@ -78,11 +78,7 @@ public sealed class GuideTests
         ball.Bounced -= Note;
 
         Assert.InRange(Vector2.Distance(Assert.NotNull(ghost), bounces[0].Place), 0, 0.002f);
-
-        // A nearly plumb ball leaves a wall two degrees off the guide's second line.
-        bool isTilted = MathF.Abs(range.Guide.direction.X) < 0.05f && bounces[0].Other is WallObject;
-        if (!isTilted)
-            Assert.Same(target, bounces.Take(2).Select(bounce => bounce.Other).OfType<BlockController>().FirstOrDefault());
+        Assert.Same(target, bounces.Take(2).Select(bounce => bounce.Other).OfType<BlockController>().FirstOrDefault());
         return target is not null;
     }
 }
