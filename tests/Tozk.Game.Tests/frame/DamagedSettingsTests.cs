@@ -15,14 +15,16 @@ public sealed class DamagedSettingsTests : IDisposable
         string text = File.ReadAllText(Path.Combine(ContentFolders.Find(), Config.FileName));
         string path = Path.Combine(m_folder, "settings.json");
         var cut = Enumerable.Range(0, text.Length).Select(length => text[..length]);
-        var garbled = Enumerable.Range(0, text.Length).SelectMany(_ => "Q\n\\", (at, stray) => $"{text[..at]}{stray}{text[(at + 1)..]}");
+        var garbled = Enumerable.Range(0, text.Length)
+            .SelectMany(_ => "Q\n\\", (at, stray) => $"{text[..at]}{stray}{text[(at + 1)..]}");
         foreach (string damaged in cut.Concat(garbled))
         {
             File.WriteAllText(path, damaged);
             try
             {
                 var config = GameHosting.CreateOptions(m_folder, path).Config;
-                Assert.All([CipherSettings.Key, CipherSettings.Iv], name => Assert.Equal(sound.Get(name, ""), config.Get(name, "")));
+                Assert.All([CipherSettings.Key, CipherSettings.Iv],
+                    name => Assert.Equal(sound.Get(name, ""), config.Get(name, "")));
             }
             catch (ContentException error)
             {
@@ -58,7 +60,8 @@ public sealed class DamagedSettingsTests : IDisposable
 
         using var game = new GameDriver(setup with { Scene = GameHosting.BootScene });
         new WayOut(game).Find();
-        Assert.Equal((ConstantData.SCENE_MAIN, 3, 14), (Scenes.CurrentName, InGameData.Instance.chapter, InGameData.Instance.stage));
+        Assert.Equal(ConstantData.SCENE_MAIN, Scenes.CurrentName);
+        Assert.Equal((3, 14), (InGameData.Instance.chapter, InGameData.Instance.stage));
         Assert.Equal(4321, PlayerData.Instance.ruby);
         if (!damage.StartsWith("wrong", StringComparison.Ordinal))
         {

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tozk.Tools;
 
-/// <summary>One run of the real game, which is clicked into buying random boxes and killed as it begins to write a file.</summary>
+/// <summary>One run of the real game, clicked into buying random boxes and killed as it begins to write a file.</summary>
 internal sealed class DoomedRun(string folder)
 {
     private const string Fresh = ".new";
@@ -63,7 +63,8 @@ internal sealed class DoomedRun(string folder)
     }
 
     private IEnumerable<(string, DateTime)> HalfSaves() =>
-        Directory.GetFiles(GameFolder, $"*{Fresh}", SearchOption.AllDirectories).Select(path => (path, File.GetLastWriteTimeUtc(path)));
+        Directory.GetFiles(GameFolder, $"*{Fresh}", SearchOption.AllDirectories)
+            .Select(path => (path, File.GetLastWriteTimeUtc(path)));
 
     private void Note(string path)
     {

@@ -113,7 +113,10 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
     private Action? CheatStep(string step, string[] words) => (step, words) switch
     {
         ("save", [var chapter, var stage, var ruby, var coin]) => () => game.Advance(
-            Whole(chapter, 1, InGameData.ChapterCount), Whole(stage, 1, InGameData.StagesPerChapter), Whole(ruby, 0), Whole(coin, 0)),
+            Whole(chapter, 1, InGameData.ChapterCount),
+            Whole(stage, 1, InGameData.StagesPerChapter),
+            Whole(ruby, 0),
+            Whole(coin, 0)),
         ("hearts", [var count]) => () => PlayUsable.Instance.OverrideCharge(Whole(count, 0) - PlayUsable.Instance.Usable),
         ("weaken", []) => game.WeakenBlocks,
         ("rivals", [var count]) =>

@@ -8,7 +8,8 @@ internal sealed class Circumstances(Rng rng)
     private const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
 
     private static readonly string[] s_locales = ["en_US", "en_US", "ko_KR", "de_DE", "th_TH", "ja_JP", "ru_RU", "xx"];
-    private static readonly int[] s_jumps = [Minute, 31 * Minute, 5 * Hour, Day, Day, 8 * Day, 400 * Day, -Minute, -Hour, -3 * Day];
+    private static readonly int[] s_jumps =
+        [Minute, 31 * Minute, 5 * Hour, Day, Day, 8 * Day, 400 * Day, -Minute, -Hour, -3 * Day];
     private static readonly int[] s_chapters = [1, 1, 2, 2, 3, 4, 6, 10, 17, 33, 60, 61, 100];
     private static readonly int[] s_purses = [0, 120, 3000, 90_000, 90_000];
 

@@ -9,7 +9,8 @@ internal sealed class Monkey(Rng rng)
     private const float MoodSwing = 0.01f;
 
     private static readonly string[] s_pauses = ["0", "0", "0.05", "0.1", "0.2", "0.3", "0.5", "1"];
-    private static readonly string[] s_texts = ["Bo", "Ann Lee", "x", "' OR 1=1; --", "../../x", "{0} <b>", "한글ไทย😀", new('W', 80)];
+    private static readonly string[] s_texts =
+        ["Bo", "Ann Lee", "x", "' OR 1=1; --", "../../x", "{0} <b>", "한글ไทย😀", new('W', 80)];
 
     private readonly Dictionary<string, int> m_presses = [];
     private Mood m_mood = rng.Pick(Enum.GetValues<Mood>());
@@ -65,7 +66,7 @@ internal sealed class Monkey(Rng rng)
     {
         0 => [$"type {rng.Pick(s_texts)}"],
         1 => [$"key {rng.Pick(Enum.GetNames<Key>())}"],
-        _ => [$"type {rng.Pick([.. sight.Texts.TakeLast(5).Where(text => text.Trim() != ""), "x"]).ReplaceLineEndings(" ").Trim()}"],
+        _ => [$"type {rng.Pick([.. sight.Texts.TakeLast(5), "x"]).ReplaceLineEndings(" ")}"],
     };
 
     private string Shoot(GameScene stage)

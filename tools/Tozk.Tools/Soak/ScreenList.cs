@@ -1,6 +1,6 @@
 namespace Tozk.Tools;
 
-/// <summary>Every scene, window, tab, popup and service screen of the game, found in its code so that none is forgotten.</summary>
+/// <summary>Every scene, window, tab, popup and service screen, found in the code so that none is forgotten.</summary>
 internal static class ScreenList
 {
     private static readonly HashSet<Type> s_types = [.. typeof(GameHosting).Assembly.GetTypes().Where(IsScreen)];
@@ -10,7 +10,7 @@ internal static class ScreenList
     [
         .. s_types.Select(type => type.Name),
         .. Assets.Keys
-            .Where(key => key.StartsWith("UIScreen/", StringComparison.Ordinal) || key.EndsWith(".scene", StringComparison.Ordinal))
+            .Where(key => key.StartsWith("UIScreen/", StringComparison.Ordinal) || Path.GetExtension(key) == ".scene")
             .Select(key => Path.GetFileNameWithoutExtension(key)),
     ];
 

@@ -9,14 +9,15 @@ internal sealed class Sight
     public GameScene? BareStage => UIManagerHasPopup || IsOverlaid ? null : GameScene.Instance;
 
     public bool IsBareLobby =>
-        Scenes.CurrentName == ConstantData.SCENE_MAIN && !IsOverlaid && Scenes.Find<InterfaceManager>()?.IsExistDisplaying() == false;
+        Scenes.CurrentName == ConstantData.SCENE_MAIN && !IsOverlaid
+        && Scenes.Find<InterfaceManager>()?.IsExistDisplaying() == false;
 
     // Some screens are always there, and merely empty while they are closed.
     public IEnumerable<string> Screens =>
         m_shown.Select(shown => shown.Widget.Parent).OfType<Widget>().Select(ScreenList.NameOf).OfType<string>().Distinct();
 
     public List<string> Texts =>
-        [.. m_shown.Select(shown => shown.Widget).OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+        [.. m_shown.Select(shown => shown.Widget).OfType<Label>().Select(label => label.Text.Trim()).Where(text => text != "")];
 
     private static bool UIManagerHasPopup => Singleton<UIManager>.Registered?.isAlreadyPopup() == true;
 

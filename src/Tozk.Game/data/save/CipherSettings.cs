@@ -23,6 +23,6 @@ public static class CipherSettings
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(config.Get(Key, "") + config.Get(Iv, "")));
         return config.Get(Checksum, "") == Convert.ToHexStringLower(hash)[..ChecksumLength]
             ? config
-            : throw new ContentException(file, $"the settings \"{Key}\" and \"{Iv}\" are missing or do not match \"{Checksum}\".");
+            : throw new ContentException(file, $"\"{Key}\" and \"{Iv}\" are missing or do not match \"{Checksum}\".");
     }
 }
