@@ -43,7 +43,7 @@ internal static class Launcher
         Scenes.Load(GameHosting.BootScene);
         try
         {
-            new GameLoop(runtime, window).Run();
+            new GameLoop(runtime, window, launch.LogsFrames).Run();
         }
         finally
         {

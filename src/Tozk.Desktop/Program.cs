@@ -15,6 +15,7 @@ var servicesFolder = new Option<string>("--services-dir")
 var configFile = new Option<string>("--config") { Description = "A JSON file of settings to override.", HelpName = "FILE" };
 var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
 var debug = new Option<bool>("--debug") { Description = "Offer the developer panels and show the log on the console." };
+var logFrames = new Option<bool>("--log-frames") { Description = "Log how long each frame takes." };
 
 foreach (var path in new[] { dataFolder, servicesFolder, configFile })
 {
@@ -25,13 +26,17 @@ foreach (var path in new[] { dataFolder, servicesFolder, configFile })
     });
 }
 
-var command = new RootCommand("Tozk, a ball-and-block puzzle game.") { dataFolder, servicesFolder, configFile, software, debug };
+var command = new RootCommand("Tozk, a ball-and-block puzzle game.")
+{
+    dataFolder, servicesFolder, configFile, software, debug, logFrames,
+};
 command.SetAction(parsed => Launcher.Run(new LaunchOptions(
     parsed.GetRequiredValue(dataFolder),
     parsed.GetValue(servicesFolder),
     parsed.GetValue(configFile),
     parsed.GetValue(software),
-    parsed.GetValue(debug))));
+    parsed.GetValue(debug),
+    parsed.GetValue(logFrames))));
 
 var parsed = command.Parse(args);
 if (parsed.Errors is not [var error, ..])

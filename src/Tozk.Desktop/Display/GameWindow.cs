@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* m_handle;
     private readonly IPresenter m_presenter;
+    private readonly FrameChanges m_changes = new();
 
     private GameWindow(SDL_Window* handle, IPresenter presenter)
     {
@@ -76,12 +77,17 @@ internal sealed unsafe class GameWindow : IDisposable
         return new ScreenFit(size.Width, size.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_handle));
     }
 
+    /// <summary>Shows the present frame, at no cost to speak of if it is the same as the last.</summary>
     public void Draw()
     {
         var size = PixelSize;
-        FrameRenderer.Draw(m_presenter.Begin(size), size.Width, size.Height);
-        m_presenter.Show();
+        var frame = FrameRenderer.Record(size.Width, size.Height);
+        if (m_changes.Find(frame) is { IsEmpty: false } changes)
+            m_presenter.Show(frame, changes);
     }
+
+    /// <summary>The system has lost what the window showed.</summary>
+    public void Invalidate() => m_changes.Forget();
 
     public void Dispose()
     {

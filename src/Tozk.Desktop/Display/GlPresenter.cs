@@ -51,19 +51,10 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    // A swap leaves the back buffer undefined, so the frame is drawn whole.
+    public void Show(Frame frame, ReadOnlySpan<SKRectI> changes)
     {
-        if (m_surface is not null && m_target?.Size == size)
-            return m_surface.Canvas;
-        ReleaseSurface();
-        m_target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-        m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new LaunchException("The graphics card cannot draw to the window; try --software.");
-        return m_surface.Canvas;
-    }
-
-    public void Show()
-    {
+        frame.Draw(CanvasOf(frame.Size));
         m_skia.Flush();
         SDL_GL_SwapWindow(m_window);
     }
@@ -82,6 +73,17 @@ internal sealed unsafe class GlPresenter : IPresenter
     // GLX gives an address for any name at all, and Skia would call the EGL ones.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private SKCanvas CanvasOf(SKSizeI size)
+    {
+        if (m_surface is not null && m_target?.Size == size)
+            return m_surface.Canvas;
+        ReleaseSurface();
+        m_target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new LaunchException("The graphics card cannot draw to the window; try --software.");
+        return m_surface.Canvas;
+    }
 
     private void ReleaseSurface()
     {

@@ -5,8 +5,7 @@ namespace Tozk.Desktop;
 /// <summary>One way of getting a drawn frame into the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    /// <summary>The canvas for the next frame, of that many pixels.</summary>
-    SKCanvas Begin(SKSizeI size);
-
-    void Show();
+    /// <param name="frame">What the window is to show.</param>
+    /// <param name="changes">Where it differs from the frame before.</param>
+    void Show(Frame frame, ReadOnlySpan<SKRectI> changes);
 }

@@ -2,13 +2,38 @@ using SkiaSharp;
 
 namespace Tozk.Desktop;
 
-/// <summary>Draws on the processor and copies each frame into the window.</summary>
+/// <summary>Draws on the processor and copies what changed into the window.</summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
     private SDL_Surface* m_pixels;
     private SKSurface? m_surface;
 
-    public SKCanvas Begin(SKSizeI size)
+    public void Show(Frame frame, ReadOnlySpan<SKRectI> changes)
+    {
+        var canvas = CanvasOf(frame.Size);
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+            throw LaunchException.FromSdl("The window cannot be drawn to");
+        var areas = stackalloc SDL_Rect[changes.Length];
+        for (int i = 0; i < changes.Length; i++)
+        {
+            frame.Draw(canvas, changes[i]);
+            areas[i] = new SDL_Rect { x = changes[i].Left, y = changes[i].Top, w = changes[i].Width, h = changes[i].Height };
+            SDL_BlitSurface(m_pixels, &areas[i], target, &areas[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, areas, changes.Length);
+    }
+
+    public void Dispose()
+    {
+        m_surface?.Dispose();
+        m_surface = null;
+        SDL_DestroySurface(m_pixels);
+        m_pixels = null;
+    }
+
+    private SKCanvas CanvasOf(SKSizeI size)
     {
         if (m_surface is not null && m_pixels->w == size.Width && m_pixels->h == size.Height)
             return m_surface.Canvas;
@@ -19,22 +44,5 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         m_surface = SKSurface.Create(format, m_pixels->pixels, m_pixels->pitch);
         return m_surface.Canvas;
-    }
-
-    public void Show()
-    {
-        var target = SDL_GetWindowSurface(window);
-        if (target is null)
-            throw LaunchException.FromSdl("The window cannot be drawn to");
-        SDL_BlitSurface(m_pixels, null, target, null);
-        SDL_UpdateWindowSurface(window);
-    }
-
-    public void Dispose()
-    {
-        m_surface?.Dispose();
-        m_surface = null;
-        SDL_DestroySurface(m_pixels);
-        m_pixels = null;
     }
 }

@@ -54,6 +54,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 m_focus.Report(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, now);
                 PassOnFocus(now);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.SendMove(window.ToScreen(next.motion.x, next.motion.y));
                 break;

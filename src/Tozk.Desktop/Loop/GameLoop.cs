@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tozk.Desktop;
 
 /// <summary>Takes events, ticks, draws and sleeps until the window is closed or the game quits.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window)
+internal sealed class GameLoop(Runtime runtime, GameWindow window, bool logsFrames)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -42,5 +42,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
             Clock.UtcNow = SystemTime;
         if (window.IsSeen)
             window.Draw();
+        if (logsFrames)
+            Log.Info($"Frame of {Scenes.CurrentName}: {(Now - now) * 1000:0.0} ms");
     }
 }

@@ -21,6 +21,8 @@ internal sealed record Bake(Sprite Sprite, Vector2 Size, Vector2 Pixels, Vector2
     /// <summary>Copies of the picture that are already tinted.</summary>
     public List<(Tint Tint, SKImage Image)> Tints { get; } = [];
 
+    public bool IsOpaque { get; } = Image.AlphaType == SKAlphaType.Opaque;
+
     public long ImageBytes => 4L * Image.Width * Image.Height;
 
     public long Bytes => ImageBytes * (1 + Tints.Count);
@@ -54,6 +56,10 @@ internal sealed class BakeCache : IDisposable
             source.Paint(canvas, size);
         }
 
+        // A picture that is known to be opaque is copied without blending, and nothing beneath it is drawn.
+        using var painted = bitmap.PeekPixels();
+        if (painted.ComputeIsOpaque())
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -5,27 +5,30 @@ namespace Tozk.Engine;
 /// <summary>Draws the running game onto any Skia canvas: a window's, or a picture's.</summary>
 public static class FrameRenderer
 {
-    private static readonly SKColor s_bars = new(0xFF0B0A24);
+    private static readonly Color s_bars = Color.Hex(0x0B0A24);
 
     /// <summary>Fills a canvas of that many pixels, with bars where its shape is not the screen's.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    public static void Draw(SKCanvas canvas, int width, int height) => Record(width, height).Draw(canvas);
+
+    /// <summary>Works out the present frame for a canvas of that many pixels, and bakes what it needs.</summary>
+    public static Frame Record(int width, int height)
     {
         var fit = new ScreenFit(width, height);
         var painter = Runtime.Local<Painter>();
         var items = Runtime.Local<DrawList>().Collect(withWorld: true);
         var main = Camera.Main;
-        painter.Canvas = canvas;
         painter.Glows = main?.PostProcessing ?? true;
+        painter.BeginFrame();
 
-        canvas.Clear(s_bars);
-        int saved = canvas.Save();
-        canvas.ClipRect(fit.Area.ToSkia());
+        var whole = new Rect(0, 0, width, height);
+        painter.Begin(Matrix3x2.Identity, alpha: 1, whole);
+        painter.Fill(whole, s_bars);
         foreach (var camera in Camera.All)
             DrawView(painter, fit, items, camera, withCanvases: camera == main);
         if (main is null)
             DrawView(painter, fit, items, null, withCanvases: true);
-        canvas.RestoreToCount(saved);
         Runtime.Local<BakeCache>().EndFrame();
+        return new Frame(painter.Marks, new SKSizeI(width, height));
     }
 
     private static void DrawView(Painter painter, ScreenFit fit, ReadOnlySpan<DrawItem> items, Camera? camera, bool withCanvases)
@@ -35,7 +38,7 @@ public static class FrameRenderer
         Rect? viewport = camera is null || camera.Viewport == new Rect(0, 0, 1, 1) ? null : camera.ScreenRect;
         if (camera?.ClearColor is { } clear)
         {
-            (painter.Matrix, painter.Alpha) = (screenToPixels, 1);
+            painter.Begin(screenToPixels, alpha: 1, fit.Area);
             painter.Fill(camera.ScreenRect, clear);
         }
 
@@ -44,28 +47,23 @@ public static class FrameRenderer
             if (item.Visual is not { } visual || item.Alpha <= 0)
                 continue;
             if (item.IsOnCanvas && withCanvases)
-                DrawVisual(painter, visual, item, screenToPixels, item.Clip?.Transform(screenToPixels));
+                DrawVisual(painter, visual, item, screenToPixels, PixelsOf(item.Clip, fit));
             else if (!item.IsOnCanvas && camera is not null && (camera.CullingMask >> visual.Layer & 1) != 0)
-                DrawVisual(painter, visual, item, worldToPixels, viewport?.Transform(screenToPixels));
+                DrawVisual(painter, visual, item, worldToPixels, PixelsOf(viewport, fit));
         }
     }
 
-    private static void DrawVisual(Painter painter, Visual visual, in DrawItem item, in Matrix3x2 toPixels, Rect? clip)
+    private static Rect PixelsOf(Rect? clip, ScreenFit fit) => clip?.Transform(fit.ToPixels).Intersect(fit.Area) ?? fit.Area;
+
+    private static void DrawVisual(Painter painter, Visual visual, in DrawItem item, in Matrix3x2 toPixels, Rect pixels)
     {
         const float Overhang = 24;
         if (item.Clip is { } visible && visual is Widget widget
             && !widget.Rect.Inset(-Overhang).Transform(item.Matrix).Overlaps(visible))
             return;
 
-        (painter.Matrix, painter.Alpha, painter.PixelsPerUnit) = (item.Matrix * toPixels, item.Alpha, toPixels.M11);
-        if (clip is { } pixels)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(pixels.ToSkia());
-        }
-
+        painter.Begin(item.Matrix * toPixels, item.Alpha, pixels);
+        painter.PixelsPerUnit = toPixels.M11;
         Log.Guard((visual, painter), static call => call.visual.RunDraw(call.painter));
-        if (clip is not null)
-            painter.Canvas.Restore();
     }
 }

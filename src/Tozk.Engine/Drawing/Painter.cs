@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tozk.Engine;
@@ -19,18 +20,12 @@ public enum Blend
 /// </summary>
 public sealed class Painter
 {
-    private const int MostFilters = 512;
     private const int SmallSide = 64;
 
-    private static readonly SKSamplingOptions s_exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
-
     private readonly BakeCache m_bakes = Runtime.Local<BakeCache>();
-    private readonly Dictionary<Tint, SKColorFilter> m_filters = [];
-    private readonly SKPaint m_imagePaint = new();
-    private readonly SKPaint m_shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    private SKCanvas? m_canvas;
-    private SKColorFilter? m_filter;
+    private readonly List<Mark> m_marks = [];
+    private readonly Stack<Confines> m_outerConfines = [];
+    private Confines m_confines;
 
     /// <summary>The main camera's post-processing is on: things that glow should show it.</summary>
     public bool Glows { get; internal set; }
@@ -44,11 +39,7 @@ public sealed class Painter
     /// <summary>Pixels to a unit of the camera or canvas, before any object's scale.</summary>
     internal float PixelsPerUnit { get; set; }
 
-    internal SKCanvas Canvas
-    {
-        get => m_canvas ?? throw new InvalidOperationException("No frame is being drawn.");
-        set => m_canvas = value;
-    }
+    internal ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(m_marks);
 
     public void Draw(Sprite sprite, Rect rect) => Draw(sprite, rect, Color.White);
 
@@ -64,60 +55,66 @@ public sealed class Painter
         Blit(sprite, size, local * Matrix, tint, blend);
     }
 
-    public void Fill(Rect rect, Color color, float radius = 0)
-    {
-        BeginShape(color, stroke: 0);
-        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, m_shapePaint);
-        Canvas.Restore();
-    }
+    public void Fill(Rect rect, Color color, float radius = 0) => AddShape(rect, color, radius, stroke: 0);
 
-    public void Circle(Vector2 center, float radius, Color color, float stroke = 0)
-    {
-        BeginShape(color, stroke);
-        Canvas.DrawCircle(center.X, center.Y, radius, m_shapePaint);
-        Canvas.Restore();
-    }
-
-    public void Line(Vector2 from, Vector2 to, Color color, float stroke)
-    {
-        BeginShape(color, stroke);
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, m_shapePaint);
-        Canvas.Restore();
-    }
-
-    public void Polygon(ReadOnlySpan<Vector2> corners, Color color)
-    {
-        using var path = corners.ToSkiaPath();
-        BeginShape(color, stroke: 0);
-        Canvas.DrawPath(path, m_shapePaint);
-        Canvas.Restore();
-    }
+    public void Circle(Vector2 center, float radius, Color color, float stroke = 0) =>
+        AddShape(Rect.Around(center, new Vector2(2 * radius)), color, radius, stroke);
 
     /// <summary>Confines drawing to the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
     {
-        Canvas.Save();
-        Canvas.ClipRect(rect.Transform(Matrix).ToSkia());
+        m_outerConfines.Push(m_confines);
+        m_confines = m_confines with { Area = SKRectI.Intersect(m_confines.Area, rect.Transform(Matrix).ToPixels()) };
     }
 
-    /// <summary>Confines drawing to the polygon until <see cref="PopClip"/>.</summary>
+    /// <summary>Confines drawing to the polygon, in place of any other, until <see cref="PopClip"/>.</summary>
     public void PushClip(ReadOnlySpan<Vector2> corners)
     {
-        using var path = corners.ToSkiaPath();
-        path.Transform(Matrix.ToSkia());
-        Canvas.Save();
-        Canvas.ClipPath(path, antialias: true);
+        var polygon = corners.ToArray();
+        foreach (ref var corner in polygon.AsSpan())
+            corner = Vector2.Transform(corner, Matrix);
+        m_outerConfines.Push(m_confines);
+        m_confines = m_confines with { Polygon = polygon };
     }
 
-    public void PopClip() => Canvas.Restore();
+    public void PopClip() => m_confines = m_outerConfines.Pop();
 
-    private void BeginShape(Color color, float stroke)
+    internal void BeginFrame() => m_marks.Clear();
+
+    /// <summary>Starts afresh for a visual, whatever the last one left behind.</summary>
+    internal void Begin(in Matrix3x2 matrix, float alpha, Rect pixels)
     {
-        m_shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        m_shapePaint.IsStroke = stroke > 0;
-        m_shapePaint.StrokeWidth = stroke;
-        Canvas.Save();
-        Canvas.Concat(Matrix.ToSkia());
+        (Matrix, Alpha, m_confines) = (matrix, alpha, new Confines(pixels.ToPixels()));
+        m_outerConfines.Clear();
+    }
+
+    private void AddShape(Rect rect, Color color, float radius, float stroke)
+    {
+        uint argb = color.WithAlpha(color.A * Alpha).Argb;
+        var look = new MarkLook { Kind = MarkKind.Shape, Rect = rect, Matrix = Matrix, Argb = argb, Radius = radius, Stroke = stroke };
+        var reach = rect.Inset(-stroke).Transform(Matrix);
+        bool covers = color.A * Alpha >= 1 && radius == 0 && Matrix is { M12: 0, M21: 0 }
+            && reach.ToSkia().Contains(m_confines.Area);
+        if (color.A * Alpha > 0)
+            Add(look, image: null, reach.Inset(-1), covers);
+    }
+
+    private void Add(in MarkLook look, SKImage? image, Rect reach, bool isOpaque)
+    {
+        var pixels = reach.ToPixels();
+        var bounds = SKRectI.Intersect(pixels, m_confines.Area);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        bool isRectangle = m_confines.Polygon is null;
+        m_marks.Add(new Mark
+        {
+            Look = look,
+            Image = image,
+            Confines = m_confines,
+            Bounds = bounds,
+            IsCut = !isRectangle || bounds != pixels,
+            IsOpaque = isRectangle && isOpaque,
+        });
     }
 
     private void Blit(Sprite sprite, Vector2 size, Matrix3x2 centered, Color tint, Blend blend)
@@ -133,19 +130,22 @@ public sealed class Painter
         var toPixels = Matrix3x2.CreateScale(size.X / bake.Pixels.X, -size.Y / bake.Pixels.Y) * centered;
         var shade = new Tint(tint.WithAlpha(1).Argb, blend == Blend.Silhouette);
         var tinted = m_bakes.Tinted(bake, shade);
-        var image = tinted ?? bake.Image;
-        PrepareImagePaint(tint.A, blend, tinted is null ? FilterFor(shade) : null);
+        var look = new MarkLook
+        {
+            Argb = Color.White.WithAlpha(tint.A * Alpha).Argb,
+            TintRgb = (tinted is null ? shade : Tint.None).Rgb,
+            Blend = tinted is not null && shade.IsSilhouette ? Blend.Normal : blend,
+        };
         if (IsPixelForPixel(toPixels, bake.Pixels))
         {
-            var corner = Vector2.Round(centered.Translation - whole / 2 + new Vector2(0.01f));
-            Canvas.DrawImage(image, corner.X, corner.Y, s_exact, m_imagePaint);
+            look.Rect = new Rect(Vector2.Round(centered.Translation - whole / 2 + new Vector2(0.01f)), whole);
+            Add(look, tinted ?? bake.Image, look.Rect, bake.IsOpaque && look.Argb == uint.MaxValue && blend == Blend.Normal);
             return;
         }
 
-        Canvas.Save();
-        Canvas.Concat(toPixels.ToSkia());
-        Canvas.DrawImage(image, -whole.X / 2, -whole.Y / 2, s_smooth, m_imagePaint);
-        Canvas.Restore();
+        (look.Kind, look.Rect, look.Matrix) = (MarkKind.Resample, Rect.Around(Vector2.Zero, whole), toPixels);
+        look.Filter = SKFilterMode.Linear;
+        Add(look, tinted ?? bake.Image, look.Rect.Transform(toPixels).Inset(-1), isOpaque: false);
     }
 
     /// <summary>A sprite shown at half or twice its size, or beyond, gets a picture of its own, so that it stays clean.</summary>
@@ -158,21 +158,4 @@ public sealed class Painter
 
     private static bool IsPixelForPixel(in Matrix3x2 m, Vector2 pixels) =>
         m.M12 == 0 && m.M21 == 0 && Math.Abs(m.M11 - 1) * pixels.X <= 0.51f && Math.Abs(m.M22 - 1) * pixels.Y <= 0.51f;
-
-    private void PrepareImagePaint(float alpha, Blend blend, SKColorFilter? filter)
-    {
-        m_imagePaint.Color = Color.White.WithAlpha(alpha * Alpha).ToSkia();
-        m_imagePaint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        if (filter != m_filter)
-            m_imagePaint.ColorFilter = m_filter = filter;
-    }
-
-    private SKColorFilter FilterFor(Tint tint)
-    {
-        if (m_filters.TryGetValue(tint, out var filter))
-            return filter;
-        if (m_filters.Count >= MostFilters)
-            m_filters.Clear();
-        return m_filters[tint] = tint.ToFilter();
-    }
 }

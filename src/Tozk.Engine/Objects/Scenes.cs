@@ -50,6 +50,7 @@ public static class Scenes
 
     private static void Replace(State own, string name, Template template)
     {
+        Log.Info($"Entering {name}.");
         Tree.ClearScene();
         own.Name = name;
         Log.Guard(template, static template => template.Instantiate());

@@ -77,6 +77,8 @@ public static class Pointer
             ? own.Pressed
             : null;
         End(own);
+        if (clicked is Component target)
+            Log.Info($"Clicked {target.Name}.");
         clicked?.OnPointerClick();
     }
 
