@@ -33,6 +33,7 @@ internal static class Launcher
 
     private static void Play(LaunchOptions launch, RuntimeOptions options)
     {
+        SvgPictures.ReadAhead(options.ContentFolder);
         using var sdl = new SdlSession();
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
@@ -43,7 +44,7 @@ internal static class Launcher
         Scenes.Load(GameHosting.BootScene);
         try
         {
-            new GameLoop(runtime, window, launch.LogsFrames).Run();
+            new GameLoop(runtime, window, speaker, launch.LogsFrames).Run();
         }
         finally
         {

@@ -32,6 +32,16 @@ internal sealed unsafe class Speaker : IDisposable
         return null;
     }
 
+    public bool IsPaused
+    {
+        get => SDL_AudioStreamDevicePaused(m_stream);
+        set
+        {
+            if (value != IsPaused)
+                _ = value ? SDL_PauseAudioStreamDevice(m_stream) : SDL_ResumeAudioStreamDevice(m_stream);
+        }
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(m_stream);

@@ -3,9 +3,12 @@ using System.Diagnostics;
 namespace Tozk.Desktop;
 
 /// <summary>Takes events, ticks, draws and sleeps until the window is closed or the game quits.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window, bool logsFrames)
+internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, bool logsFrames)
 {
     private const double NanosecondsPerSecond = 1e9;
+
+    // Out of sight the game runs its ticks in batches, and is silent: waking up is most of what an idle tick costs.
+    private const double UnseenRestSeconds = 4.0 / Clock.TicksPerSecond;
 
     // The game's wall clock runs with its ticks. Setting it only when it is this far off keeps it from jittering backwards.
     private static readonly TimeSpan s_clockTolerance = TimeSpan.FromSeconds(0.25);
@@ -23,7 +26,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, bool logsFram
     {
         while (!m_events.IsClosed && !runtime.QuitRequested)
         {
-            SDL_DelayNS((ulong)(m_pacer.Rest(Now) * NanosecondsPerSecond));
+            speaker?.IsPaused = !window.IsSeen;
+            SDL_DelayNS((ulong)((window.IsSeen ? m_pacer.Rest(Now) : UnseenRestSeconds) * NanosecondsPerSecond));
             m_events.Pump(Now);
             if (m_pacer.TakeTicks(Now) is > 0 and int ticks)
                 RunFrame(ticks);

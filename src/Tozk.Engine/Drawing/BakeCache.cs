@@ -33,7 +33,7 @@ internal sealed record Bake(Sprite Sprite, Vector2 Size, Vector2 Pixels, Vector2
 /// </summary>
 internal sealed class BakeCache : IDisposable
 {
-    private const long Budget = 32 << 20;
+    private const long Budget = 24 << 20;
     private const int MostBakes = 2000;
     private const int LongestSide = 4096;
     private const int MostTints = 12;
@@ -42,6 +42,9 @@ internal sealed class BakeCache : IDisposable
     private readonly List<Bake> m_bakes = [];
     private long m_bytes;
     private long m_frame;
+
+    // Until it is initialised, Skia draws without the processor's wider instructions and takes three times as long.
+    static BakeCache() => SKGraphics.Init();
 
     public static SKImage Render(SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin)
     {
@@ -66,7 +69,8 @@ internal sealed class BakeCache : IDisposable
 
     public Bake Get(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(size * pixelsPerUnit), Vector2.One, new Vector2(LongestSide));
+        pixelsPerUnit = Math.Min(pixelsPerUnit, Math.Min(sprite.Source.MostPixels, LongestSide) / Math.Max(size.X, size.Y));
+        var pixels = Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One);
         var bake = Find(sprite, size, pixels) ?? Add(sprite, size, pixels);
         bake.LastUse = m_frame;
         return bake;

@@ -15,12 +15,17 @@ public abstract record Figure
     /// <summary>How far the paint reaches beyond the size, for a shadow or a glow.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>A soft figure loses nothing when it is baked no larger than this on its longer side, and stretched.</summary>
+    public virtual int MostPixels => int.MaxValue;
+
     public abstract void Paint(Sketch sketch);
 }
 
 /// <summary>A soft round light, white so that it can be tinted.</summary>
 public sealed record Halo : Figure
 {
+    public override int MostPixels => 256;
+
     public override void Paint(Sketch sketch) => sketch.Oval(
         sketch.Bounds,
         Brush.Radial(Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0))

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tozk.Engine;
 
@@ -11,6 +10,9 @@ internal abstract class SpriteSource
 
     /// <summary>The picture depends on the size it is shown at, not only on the number of pixels.</summary>
     public virtual bool Stretches => false;
+
+    /// <inheritdoc cref="Figure.MostPixels"/>
+    public virtual int MostPixels => int.MaxValue;
 
     /// <summary>How far the picture reaches beyond a box of the given size.</summary>
     public virtual Vector2 BleedAt(Vector2 size) => Vector2.Zero;
@@ -25,6 +27,8 @@ internal sealed class FigureSource(Figure figure) : SpriteSource
 
     public override bool Stretches => figure.Stretches;
 
+    public override int MostPixels => figure.MostPixels;
+
     public override Vector2 BleedAt(Vector2 size) => figure.Bleed * (Stretches ? Vector2.One : size / Size);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
@@ -38,7 +42,6 @@ internal sealed class FigureSource(Figure figure) : SpriteSource
 internal sealed class SvgSource(string path) : SpriteSource
 {
     private Vector2? m_size;
-    private SKSvg? m_svg;
 
     // Read from the view box, so that a game that draws nothing never parses its art.
     public override Vector2 Size => m_size ??= File.ReadAllText(path).Split("viewBox=\"", 2) is [_, var rest]
@@ -48,8 +51,7 @@ internal sealed class SvgSource(string path) : SpriteSource
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        m_svg ??= SKSvg.CreateFromFile(path);
-        var picture = m_svg.Picture ?? throw new ContentException(path, "it is not an SVG picture.");
+        var picture = SvgPictures.Get(path);
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

@@ -10,6 +10,8 @@ public sealed partial record ParticleStyle
     {
         if ((IsGlow && !painter.Glows) || (!IsStream && time >= Duration))
             return;
+        if (StepsPerSecond > 0)
+            time = Math.Floor(time * StepsPerSecond + 0.01) / StepsPerSecond;
         var tinted = Runtime.Local<TintedFigures>();
         var size = new Vector2(Size.Max, Size.Max * Aspect);
         for (int i = 0; i < Count; i++)

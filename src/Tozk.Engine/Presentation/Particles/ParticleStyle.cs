@@ -11,6 +11,9 @@ public sealed partial record ParticleStyle(Figure Figure)
 
     public bool IsStream { get; init; }
 
+    /// <summary>When above 0 it moves only so many times a second, which spares redrawing something large and slow.</summary>
+    public int StepsPerSecond { get; init; }
+
     /// <summary>When a burst's particles are born.</summary>
     public Spread Delay { get; init; }
 

@@ -22,6 +22,8 @@ internal sealed class TintedFigures
 
         public override float Bleed => Figure.Bleed;
 
+        public override int MostPixels => Figure.MostPixels;
+
         public override void Paint(Sketch sketch) => sketch.Sprite(Figure, sketch.Bounds, Tint);
     }
 }

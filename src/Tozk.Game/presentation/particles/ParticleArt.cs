@@ -67,6 +67,8 @@ public static class ParticleArt
     {
         private const int Count = 12;
 
+        public override int MostPixels => 640;
+
         public override void Paint(Sketch sketch)
         {
             var center = sketch.Bounds.Center;

@@ -81,7 +81,7 @@ public static class UIEffects
         const float Turn = 36;
         var light = new ParticleStyle(ParticleArt.Light) { Life = Turn, Size = 0.7f * diameter, Alpha = 0.5f };
         var rays = light with { Figure = ParticleArt.Rays, Size = diameter, Spin = -360 / Turn, Lighten = 0.5f, IsGlow = true };
-        return Stream(color ?? Theme.Gold, light, rays);
+        return Stream(color ?? Theme.Gold, light, rays with { StepsPerSecond = 30 });
     }
 
     private static ParticleSystem Stream(Color color, params ParticleStyle[] styles) =>

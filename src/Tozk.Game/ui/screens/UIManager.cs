@@ -69,6 +69,7 @@ public sealed class UIManager : Component
             return null;
         }
 
+        Log.Info($"Showing {name}.");
         Raise(popup);
         return popup;
     }
