@@ -41,6 +41,7 @@ internal static class Launcher
         using var speaker = Speaker.Open();
         DesktopServices.Install(runtime, storage);
         Clipboard.Copied += text => SDL_SetClipboardText(text);
+        Memory.KeepLean();
         Scenes.Load(GameHosting.BootScene);
         try
         {
