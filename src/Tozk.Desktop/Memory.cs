@@ -19,7 +19,7 @@ internal static partial class Memory
         }
 
         // A whole scene has just become garbage, and a short pause shows least now.
-        Scenes.Loaded += _ => GC.Collect();
+        Scenes.Loaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     [LibraryImport("libc.so.6")]

@@ -43,6 +43,8 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => m_world.Grid.Remove(this);
 
+    protected override void OnDestroy() => m_world.Grid.Forget(this);
+
     private protected sealed override void OnMoved()
     {
         if (IsRunning)

@@ -22,6 +22,13 @@ internal sealed class ColliderGrid
         m_stale.Add(collider);
     }
 
+    /// <summary>A scene in which nothing asks the grid would otherwise stay in memory through its colliders.</summary>
+    public void Forget(Collider collider)
+    {
+        if (collider.IsStale)
+            m_stale.Remove(collider);
+    }
+
     public void Remove(Collider collider)
     {
         if (collider.ListedExtent is not { } extent)

@@ -101,6 +101,19 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void Undoing_the_winning_shot_does_not_call_the_next_one_back()
+    {
+        using var game = Start(Crumb() with { Balls = 90 }, Item.Type.Undo, owned: 1);
+        game.Aim(0);
+        game.Until(GameScene.isClear);
+        Use(game, "UndoShot");
+
+        game.Aim(80);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Stage.ballData.pool, ball => ball.status == BallController.Status.END);
+    }
+
+    [Fact]
     public void Boosts_are_placed_before_the_first_turn_and_score_nothing()
     {
         var plan = Wall(lowestRow: 5) with { Rows = [.. Enumerable.Repeat("1111.1111", 9)], OffersBoosts = true };

@@ -12,6 +12,7 @@ public abstract partial class GameScene
     private readonly List<ScoreText> m_scoreTextPool = [];
     private Component? m_scoreTexts;
     private int m_breakBlockCount;
+    private Routine? m_recall;
     private int m_complimentScore;
 
     public int totalBreakBlockCount { get; private set; }
@@ -26,7 +27,7 @@ public abstract partial class GameScene
         uiScreen?.setComboText(m_breakBlockCount);
         checkCompliment(m_breakBlockCount);
         if (totalBreakBlockCount == BlockData.TotalCount)
-            StartRoutine(CallBallsBack());
+            m_recall = StartRoutine(CallBallsBack());
     }
 
     private void checkCompliment(int breaks)

@@ -37,6 +37,7 @@ public abstract partial class GameScene
         RocketData.Clear();
         snapshot.blockList.ForEach(RestoreBlock);
         m_stateCoroutine?.Stop();
+        m_recall?.Stop();
         RestoreBalls(snapshot);
         turn = snapshot.turn;
         score = snapshot.score;

@@ -26,8 +26,10 @@ public partial class PackageSlot : ConditionButtonUnit
             return;
         Describe(product);
         OnPurchaseSuccess += purchasedHandler;
-        OnPurchaseSuccess += _ => ShopOutcome.Success(isGame);
-        OnPurchaseFail += error => ShopOutcome.Failure(isGame, error);
+
+        // The store may answer after the player has left this scene, whose windows must not open in the next.
+        OnPurchaseSuccess += _ => WhileHere(() => ShopOutcome.Success(isGame));
+        OnPurchaseFail += error => WhileHere(() => ShopOutcome.Failure(isGame, error));
         BlocksPointer = m_purchaseButton.IgnoresPointer = isTotalButton;
         if (isTotalButton)
         {
@@ -94,5 +96,11 @@ public partial class PackageSlot : ConditionButtonUnit
         m_priceText.Text = product.GetPrice();
         if (product.type == Products.E_Ruby)
             m_productImage.Sprite = Util.File.GetSprite(string.Format(ADDRESS_RUBY_IMAGE, product.Index));
+    }
+
+    private void WhileHere(Action tell)
+    {
+        if (!IsDestroyed)
+            tell();
     }
 }
