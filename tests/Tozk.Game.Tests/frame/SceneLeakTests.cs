@@ -19,6 +19,24 @@ public sealed class SceneLeakTests
             .Select(kept => kept.GetType().Name).Distinct());
     }
 
+    [Fact]
+    public void PictureStagesThatAreLeftWithoutAShotAreLetGo()
+    {
+        using var game = GameDriver.Empty();
+        var first = EnterPicture(game);
+        EnterPicture(game);
+        EnterPicture(game);
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference EnterPicture(GameDriver game)
+    {
+        game.Enter(new StagePlan(ContentsType.Line) { Chapter = 1, Stage = 2 });
+        return new WeakReference(game.Stage);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> GoRound(GameDriver game)
     {
