@@ -41,8 +41,8 @@ public sealed class SaveDocument
     }
 
     /// <summary>
-    /// Refuses a document that has more foreign keys than keys of the sample, the version aside. Where every key is optional,
-    /// another container's document would otherwise pass for an empty one.
+    /// Refuses a document that has at least as many foreign keys as keys of the sample, the version aside. Where every key is
+    /// optional, another container's document would otherwise pass for an empty one.
     /// </summary>
     public void RequireLike(SaveDocument sample)
     {
