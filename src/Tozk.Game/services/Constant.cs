@@ -11,9 +11,7 @@ public static partial class Constant
     /// <summary>The backend statistics behind the two leaderboards.</summary>
     public static class Ranking
     {
-        public const int OpenValue = 0;
         public const string ScoreKey = "TempScore";
-        public const string ProfileKey = "TempProfile";
         public const string StarKey = "TempStar";
     }
 }
