@@ -21,7 +21,7 @@ public sealed partial class AdsManager : Component
 
     private static IAds Provider => Runtime.Service<IAds>();
 
-    /// <summary>Starts the ads. The provider reads the player's consent itself, so the flag changes nothing.</summary>
+    /// <summary>Starts the ads. The flag, whether the player allows personalised ads, is not read.</summary>
     public void InitAds(bool flag = false)
     {
         if (AdsSettings.Load()?.Android is not { } units)
