@@ -14,6 +14,7 @@ public class BridgeTests
     [InlineData(EVENT.USE_CURRENCY, Adapter.CoinIndex, ContentsType.Normal, "coin event")]
     [InlineData(EVENT.ADD_CURRENCY, 2, ContentsType.Normal, "")]
     [InlineData(EVENT.ADD_COIN, 9, ContentsType.Bonus, "coin 3")]
+    [InlineData(EVENT.USE_USABLE, 9, ContentsType.Bonus, "hearts -4")] // The play's one heart, and the value more.
     [InlineData((EVENT)5, 1, ContentsType.Normal, "")]
     public void AGameEventChangesOnlyWhatItNames(EVENT type, int index, ContentsType contents, string expected)
     {
@@ -23,12 +24,16 @@ public class BridgeTests
         Bridge.coinChangeEvent = () => heard.Add("coin event");
         Bridge.rubyChangeEvent = () => heard.Add("ruby event");
         InGameData.Instance.ContentsType = contents;
-        var (star, ruby, coin) = (player.Star, player.ruby, player.coin);
+        var hearts = PlayUsable.Instance;
+        var (star, ruby, coin, usable) = (player.Star, player.ruby, player.coin, hearts.Usable);
 
         Bridge.SendToMain(type, index, 3);
 
         (string Name, int Change)[] balances =
-            [("star", player.Star - star), ("ruby", player.ruby - ruby), ("coin", player.coin - coin)];
+            [
+                ("star", player.Star - star), ("ruby", player.ruby - ruby), ("coin", player.coin - coin),
+                ("hearts", hearts.Usable - usable),
+            ];
         var changes = balances.Where(balance => balance.Change != 0).Select(balance => $"{balance.Name} {balance.Change}");
         Assert.Equal(expected, string.Join(", ", [.. changes, .. heard]));
     }
