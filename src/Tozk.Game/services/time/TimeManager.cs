@@ -7,7 +7,7 @@ public sealed class TimeManager : ClassInstance<TimeManager>
 {
     private const int COUNT_CONNECT_LIMIT = 3;
 
-    // The last day of the year 9998: room for any session and time zone before a date overflows.
+    // The last day of the year 9998: room for a long run of the game in any time zone before a date overflows.
     private const long LatestUnixTime = 253_370_678_400;
 
     private static readonly TimeSpan s_largestDrift = TimeSpan.FromSeconds(5);
