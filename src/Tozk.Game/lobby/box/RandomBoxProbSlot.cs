@@ -44,7 +44,7 @@ public sealed class RandomBoxProbSlot : RecycleElement
     {
         if (StoreManager.Instance.GetRandomBoxTable(m_index) is not { } row)
             return;
-        float percent = 100f * row.ratio / StoreManager.Instance.GetTotalWeightFromRandomBox();
+        float percent = (float)row.ratio / StoreManager.Instance.GetTotalWeightFromRandomBox() * 100;
         m_probText.Text = string.Format(FORMAT_PROB, percent.ToString("G7", CultureInfo.InvariantCulture));
         var prize = row.ToReward();
 

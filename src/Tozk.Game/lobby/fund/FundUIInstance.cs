@@ -28,6 +28,13 @@ public sealed partial class FundUIInstance : UIInstance<FundUIInstance>
             Initialize();
         Refresh();
         m_scroll.Translate(Fund.GetReceiveableMinStep() - 1, PIVOT_FOCUS);
+        m_buttonController.Stop();
+    }
+
+    public override void StopInterface()
+    {
+        base.StopInterface();
+        m_buttonController.Stop();
     }
 
     public override void Refresh()

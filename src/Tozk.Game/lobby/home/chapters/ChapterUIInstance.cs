@@ -31,8 +31,17 @@ public sealed class ChapterUIInstance : UIInstance<ChapterUIInstance>
         base.StartInterface(order);
         if (!m_initialized)
             Initialize();
+        foreach (var row in m_scroll.Rows)
+            row.SetNoticeRenderOrder(order + 1);
         Refresh();
         m_scroll.Translate(PlayerData.Instance.GetReceiveableChapter() - 1);
+        m_buttonController.Stop();
+    }
+
+    public override void StopInterface()
+    {
+        base.StopInterface();
+        m_buttonController.Stop();
     }
 
     public override void Refresh() => m_scroll.Refresh();
