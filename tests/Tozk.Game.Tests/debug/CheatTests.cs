@@ -87,7 +87,10 @@ public sealed class CheatTests : IDisposable
         Use("Go to both/Go", () => IsAt(2, 3) && Player.Star == 81 + 6 && Progress.GetStars() == 81 + 6, "chapter=2", "stage=3");
         Use("One stage's stars/Set", () => Player.Star == 81 + 4, "chapter=1", "stage=20", "stars=1");
         Use("All stars/Set", () => Progress.GetStar(1, 3) == 2 && Progress.GetStar(2, 1) == 2, "stars=2");
-        Use("Chapter reward taken/On up to", () => Player.IsReceivedChapterReward(1) && Player.IsReceivedChapterReward(2), "chapter=2");
+        Use(
+            "Chapter reward taken/On up to",
+            () => Player.IsReceivedChapterReward(1) && Player.IsReceivedChapterReward(2),
+            "chapter=2");
         Use("Chapter reward taken/Off", () => Player.IsReceivedChapterReward(1) && !Player.IsReceivedChapterReward(2));
         Use("Mid reward taken/On", () => Player.IsReceivedMidChapterReward(2), "chapter=2");
         Use("Mid reward taken/Off up to", () => !Player.IsReceivedMidChapterReward(2));
@@ -97,7 +100,8 @@ public sealed class CheatTests : IDisposable
         Assert.Contains(m_game.Texts(), text => text.Contains("2-3"));
 
         static bool IsAt(int chapter, int stage) =>
-            (Progress.chapter, Progress.stage) == (chapter, stage) && Player.GetCurrentPlayValue() == new Vector2Int(chapter, stage);
+            (Progress.chapter, Progress.stage) == (chapter, stage)
+            && Player.GetCurrentPlayValue() == new Vector2Int(chapter, stage);
     }
 
     [Fact]
@@ -106,7 +110,10 @@ public sealed class CheatTests : IDisposable
         m_game.ClickAll("Options", "ContentsCheats");
         Use("Fund bought/On", Fund.IsActivePayment);
         Use("Fund taken: free/On", () => Fund.IsReceivedDefault(1) && !Fund.IsReceivedPay(1), "step=1");
-        Use("Fund taken: paid/On", () => Fund.IsReceivedPay(2) && !Fund.IsReceivedDefault(2), $"or stars={Fund.GetRequireStar(2)}");
+        Use(
+            "Fund taken: paid/On",
+            () => Fund.IsReceivedPay(2) && !Fund.IsReceivedDefault(2),
+            $"or stars={Fund.GetRequireStar(2)}");
         Use("Fund taken: both/On", () => Fund.IsReceivedPay(Fund.GetMaxStep()), "step=9999");
         Use("All fund steps/On", () => !Fund.IsReceiveableAtCurrent(), "track>Both");
         Use("Gifts taken/Set", () => Bonuses.IsReceivedGift(3), "count=3");
@@ -146,7 +153,10 @@ public sealed class CheatTests : IDisposable
         {
             Use("Paid track/Set", Fund.IsActivePayment, "on");
             Use("One step/Set", () => Fund.IsReceivedPay(2) && !Fund.IsReceivedDefault(2), "step=2", "track>pay", "taken");
-            Use("Earlier steps/Set", () => Fund.IsReceivedDefault(1) && !Fund.IsReceivedDefault(Fund.GetStep(Player.Star)), "taken");
+            Use(
+                "Earlier steps/Set",
+                () => Fund.IsReceivedDefault(1) && !Fund.IsReceivedDefault(Fund.GetStep(Player.Star)),
+                "taken");
         });
         Over(TodayGiftUIInstance.Instance, () =>
         {

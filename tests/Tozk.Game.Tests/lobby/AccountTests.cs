@@ -100,7 +100,8 @@ public sealed class AccountTests : IDisposable
         m_game.Click("Delete");
         m_game.Until(() => m_game.Runtime.QuitRequested, timeout: 2);
         m_game.Restart();
-        Assert.DoesNotContain(Directory.GetFiles(m_game.DataFolder, "*", SearchOption.AllDirectories), path => path.Contains("Player"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(m_game.DataFolder, "*", SearchOption.AllDirectories), path => path.Contains("Player"));
 
         Scenes.Load(GameHosting.BootScene);
         m_game.Until(() => BackendManager.Instance.isSignin);
@@ -148,7 +149,8 @@ public sealed class AccountTests : IDisposable
     // A release hides the button, and its sign-in does not ask whether a deletion is pending.
     private void OpenDeletion()
     {
-        OptionUIInstance.Instance.FindAll<Button>(includeInactive: true).Single(button => button.Name == "DeleteAccount").Active = true;
+        var buttons = OptionUIInstance.Instance.FindAll<Button>(includeInactive: true);
+        buttons.Single(button => button.Name == "DeleteAccount").Active = true;
         SaveManager.Instance.CheckDeleteAccount();
         m_game.Tick(3);
         m_game.Click("DeleteAccount");

@@ -127,7 +127,9 @@ public sealed class OptionTests : IDisposable
     {
         var player = PlayerData.Instance;
         string wallet = player.GetSaveData();
-        foreach (string? reply in new[] { null, "", "0", "12", "300", "300x", "001-50", "0010", "0775", "100999", "<html>502</html>", "00199999999999" })
+        string?[] replies =
+            [null, "", "0", "12", "300", "300x", "001-50", "0010", "0775", "100999", "<html>502</html>", "00199999999999"];
+        foreach (string? reply in replies)
         {
             NoticeCSUIInstance.Instance.Display(reply);
             m_game.Wait(0.3f);

@@ -82,6 +82,12 @@ public sealed class MainUIInstance : UIInstance<MainUIInstance>
 
     public void DisconnectMoveHandler(MoveEvent? handler) => OnMovedArea -= handler;
 
+    protected override void OnDestroy()
+    {
+        OnMovedArea = null;
+        base.OnDestroy();
+    }
+
     protected override void OnFrame()
     {
         if (m_areas[m_currentAreaIndex] is not RandomBoxArea { IsFXDisplaying: true })

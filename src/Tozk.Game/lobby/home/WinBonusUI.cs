@@ -37,6 +37,8 @@ public sealed class WinBonusUI : Clickable
 
     public void Refresh()
     {
+        if (TimeManager.Instance is null)
+            return;
         bool isAvailable = !IsLocked && Util.Device.IsNetworking() && InGameData.Instance.SetupWinStack();
         int steps = isAvailable ? InGameData.Instance.winStack : 0;
         m_fillImage.Sprite = Util.File.GetSprite(string.Format(FORMAT_SPRITE, steps));
