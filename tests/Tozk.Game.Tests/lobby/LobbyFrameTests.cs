@@ -87,6 +87,18 @@ public sealed class LobbyFrameTests : IDisposable
     }
 
     [Fact]
+    public void AnOverlayClosedByTheWindowStackReportsNothingMore()
+    {
+        bool isLoading = true;
+        LoadUIInstance.Instance.Display(Call("job"), () => isLoading, () => !isLoading, Call("success"), m_calls.Add);
+        InterfaceManager.Instance.CloseAll();
+        isLoading = false;
+        m_game.Wait(31);
+        Assert.Equal(["job"], m_calls);
+        Assert.False(LoadUIInstance.Instance.isActive);
+    }
+
+    [Fact]
     public void ACountdownWhoseGoalNeverMovesTimesOutElevenTimes()
     {
         var timer = MainUIInstance.Instance.Add(new TimerUI());

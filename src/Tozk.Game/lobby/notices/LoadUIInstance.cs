@@ -42,6 +42,14 @@ public sealed class LoadUIInstance : UIInstance<LoadUIInstance>
             StartRoutine(Load(loadCallback, loadingCondition, loadingConfirmCondition, successCallback, failCallback));
     }
 
+    /// <summary>However the overlay is closed, what was waited for is no longer reported.</summary>
+    public override void StopInterface()
+    {
+        base.StopInterface();
+        m_currentCoroutine?.Stop();
+        m_currentCoroutine = null;
+    }
+
     private IEnumerator<Wait> Load(
         Action job, Func<bool> isLoading, Func<bool> isConfirmed, Action? onSuccess, Action<string>? onFail)
     {
