@@ -49,7 +49,9 @@ internal struct Mark
     }
 }
 
-/// <summary>The plain numbers of a mark. Every field is made of four-byte values, so no padding gets into a fingerprint.</summary>
+/// <summary>
+/// The plain numbers of a mark. Every field is made of four-byte values, so no padding gets into a fingerprint.
+/// </summary>
 internal struct MarkLook
 {
     public MarkKind Kind;

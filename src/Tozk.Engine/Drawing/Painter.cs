@@ -91,7 +91,15 @@ public sealed class Painter
     private void AddShape(Rect rect, Color color, float radius, float stroke)
     {
         uint argb = color.WithAlpha(color.A * Alpha).Argb;
-        var look = new MarkLook { Kind = MarkKind.Shape, Rect = rect, Matrix = Matrix, Argb = argb, Radius = radius, Stroke = stroke };
+        var look = new MarkLook
+        {
+            Kind = MarkKind.Shape,
+            Rect = rect,
+            Matrix = Matrix,
+            Argb = argb,
+            Radius = radius,
+            Stroke = stroke,
+        };
         var reach = rect.Inset(-stroke).Transform(Matrix);
         bool covers = color.A * Alpha >= 1 && radius == 0 && Matrix is { M12: 0, M21: 0 }
             && reach.ToSkia().Contains(m_confines.Area);

@@ -7,7 +7,6 @@ namespace Tozk.Engine;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Clip> m_states = [];
-    private readonly Dictionary<string, string> m_triggers = [];
     private Clip? m_current;
     private float m_time;
     private bool m_isAtRest;
@@ -40,16 +39,10 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Lets a trigger lead to a state of another name. Any state is also reached by a trigger of its own name.</summary>
-    public Animator Trigger(string trigger, string state)
-    {
-        m_triggers[trigger] = state;
-        return this;
-    }
-
     public bool HasState(string state) => m_states.ContainsKey(state);
 
-    public void SetTrigger(string trigger) => Play(m_triggers.GetValueOrDefault(trigger, trigger));
+    /// <summary>A trigger leads to the state of its own name.</summary>
+    public void SetTrigger(string trigger) => Play(trigger);
 
     /// <summary>Starts a state and applies its first pose. An unknown name changes nothing.</summary>
     public void Play(string state, float normalizedTime = 0)

@@ -19,6 +19,8 @@ public sealed class SpriteManager : Component
     public Sprite? GetSprite(string key, string name)
     {
         init();
+        if (spriteList.GetValueOrDefault(key)?.GetValueOrDefault(name) is { } cached)
+            return cached;
         if (Util.File.GetSprite($"SpriteAtlas/{key}.spriteatlas[{name}]") is not { } sprite)
             return null;
         spriteList.TryAdd(key, []);

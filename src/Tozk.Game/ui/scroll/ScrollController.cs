@@ -52,7 +52,7 @@ public sealed class ScrollController : ClassInstance<ScrollController>
 
     private void Press()
     {
-        if (InterfaceManager.Instance.IsExistDisplaying())
+        if (InterfaceManager.InstanceOnDestroying?.IsExistDisplaying() == true)
             return;
         (m_state, m_beginTouchPosition) = (ScrollState.E_Touch, TouchPosition);
         m_holdingScroll?.SetBeginDragValue();

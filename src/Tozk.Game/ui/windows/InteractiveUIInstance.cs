@@ -17,7 +17,7 @@ public abstract class InteractiveUIInstance<UISingleton> : UIInstance<UISingleto
     {
         base.OnFrame();
         bool isEnter = Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter);
-        if (!isEnter || !m_isInteractive || !InterfaceManager.Instance.IsUpperDisplaying(this))
+        if (!isEnter || !m_isInteractive || InterfaceManager.InstanceOnDestroying?.IsUpperDisplaying(this) != true)
             return;
         Input.ConsumeKey();
         CloseInterface();
