@@ -11,6 +11,7 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
         EarnsCoin = true,
         ScoresItemBreaks = true,
         ShowsStreakVolley = false,
+        CountsLinesAtStart = true,
     };
 
     /// <summary>Where a new player is asked, once, whether the balls should fly faster.</summary>
@@ -59,6 +60,7 @@ public sealed class NormalGameScene() : GameScene(s_rules), IMapScene
         {
             yield return UntilNoPopup();
             UIManager.Instance.showPopup(UIScreens.POPUP_SPEED);
+            HoldsOpening = true;
         }
     }
 

@@ -16,6 +16,9 @@ public abstract partial class GameScene
     /// <summary>The first try of the newest open stage, which costs no heart.</summary>
     protected bool IsFreeTry => IsFurthestStage && InGameData.Instance.tryCount == 0;
 
+    /// <summary>A popup was opened on the way in, which the opening gives a few physics steps to settle.</summary>
+    protected bool HoldsOpening { get; set; }
+
     private string StageText => AnalyticsUtility.StageText(chapterNumber, stageNumber);
 
     /// <summary>Spends the play's heart, if it costs one and there is one, and counts the try.</summary>
@@ -72,7 +75,8 @@ public abstract partial class GameScene
         BlockData.Setup();
         targetScore = Math.Max(1, getTargetScore());
         renewPointer(true);
-        ShowRemainingLines();
+        if (m_rules.CountsLinesAtStart)
+            ShowRemainingLines();
         return true;
     }
 
@@ -84,10 +88,10 @@ public abstract partial class GameScene
 
     private IEnumerator<Wait> OpenStage()
     {
-        const int TutorialSteps = 3;
-        bool hasTutorial = TutorialManager.Instance.IsActive(chapterNumber, stageNumber);
+        const int SettlingSteps = 3;
+        HoldsOpening = TutorialManager.Instance.IsActive(chapterNumber, stageNumber);
         yield return Wait.For(Admit());
-        for (int step = 0; hasTutorial && step < TutorialSteps; step++)
+        for (int step = 0; HoldsOpening && step < SettlingSteps; step++)
             yield return Wait.PhysicsStep;
         yield return UntilNoPopup();
 

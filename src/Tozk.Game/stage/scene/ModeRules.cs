@@ -34,4 +34,7 @@ public sealed record ModeRules(ContentsType Type)
 
     /// <summary>The rows above the board are counted on the stage screen.</summary>
     public bool CountsRemainingLines { get; init; } = true;
+
+    /// <summary>They are counted as soon as the board is built, and not only from the first turn.</summary>
+    public bool CountsLinesAtStart { get; init; }
 }

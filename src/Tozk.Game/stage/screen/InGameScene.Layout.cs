@@ -18,7 +18,8 @@ public sealed partial class InGameScene
     private readonly Caption m_stageText = new Caption(Theme.Quiet.OneLine()).Place(180, 20, 360, 36).Named("StageText");
     private readonly Caption m_scoreText = new Caption(Theme.Display.OneLine()).Place(240, 48, 240, 70).Named("ScoreText");
     private readonly Caption m_turnScoreText = new Caption(Theme.Heading.In(Theme.Gold).OneLine()).Place(470, 62, 130, 48);
-    private readonly Caption m_remainLineText = new Caption(Theme.Number.OneLine()).Place(42, 0, 44, 56).Named("RemainLineText");
+    private readonly Caption m_remainLineText =
+        new Caption("0", Theme.Number.OneLine()).Place(42, 0, 44, 56).Named("RemainLineText");
     private readonly ParticleSystem m_scoreParticle = UIEffects.StarBurst(48);
     private readonly StarProgress m_progress = new StarProgress().Place(150, 130, 420, 20);
     private readonly ComboCounter m_combo = new ComboCounter().Place(566, HeadroomTop + 4, 130, HeadroomHeight);

@@ -9,9 +9,16 @@ public sealed partial class PausePopup : StagePopup
     public static void effectSoundBtnCallback()
     {
         if (Audio.isEffectActive)
+        {
             Audio.EffectOff();
+        }
         else
+        {
             Audio.EffectOn();
+            Click();
+        }
+
+        // Heard only when the effects are now on, and then it restarts the click just played.
         Click();
     }
 
