@@ -64,7 +64,7 @@ public sealed partial class DataManager
             name = row.Text(1),
             pid = row.Text(2),
             bonus = row.Float(3),
-            limitTime = row.Int(4),
+            limitTime = row.Long(4),
             packageID = row.Int(14),
         };
         if (row.Text(5) != "NULL")

@@ -26,10 +26,12 @@ internal sealed class TableLine(string asset, int number, string text, bool keep
 
     public string Text(int field) => field < Count ? m_fields[field] : throw Error($"field {field + 1} is missing.");
 
-    public int Int(int field) => ParseInt(Text(field));
+    public int Int(int field) => ParseWhole<int>(Text(field));
+
+    public long Long(int field) => ParseWhole<long>(Text(field));
 
     /// <summary>A whole number that may carry the period which ends a section of a map.</summary>
-    public int IntWithoutPeriods(int field) => ParseInt(Text(field).Replace(".", ""));
+    public int IntWithoutPeriods(int field) => ParseWhole<int>(Text(field).Replace(".", ""));
 
     public float Float(int field) =>
         float.TryParse(Text(field), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
@@ -50,8 +52,8 @@ internal sealed class TableLine(string asset, int number, string text, bool keep
 
     public ContentException Error(string problem) => new(asset, problem, number);
 
-    private int ParseInt(string field) =>
-        int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+    private T ParseWhole<T>(string field) where T : struct, IBinaryInteger<T> =>
+        T.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out T value)
             ? value
             : throw Error($"\"{field}\" is not a whole number.");
 }

@@ -85,7 +85,8 @@ public sealed class MapTests
         BoardBuilder.Build(Parse(Header + "0,2801,1131\n0,0,0."), 1, isFirstTry: true);
 
         Assert.Equal(
-            [(3, 3, 10), (3, 2, 10), (2, 3, 10), (4, 3, 5)], Pool.Select(block => (block.position.x, block.position.y, block.hp)));
+            [(3, 3, 10), (3, 2, 10), (2, 3, 10), (4, 3, 5)],
+            Pool.Select(block => (block.position.x, block.position.y, block.hp)));
     }
 
     [Fact]
@@ -104,6 +105,21 @@ public sealed class MapTests
         var band = Assert.Single(tables.rankingDataList ?? []);
         Assert.Equal((1, 10, 100), (band.Higher, band.Lower, Assert.Single(band.RewardList).Amount));
         Assert.Equal((1f, null), (tables.GetBlockHp(999, 1100), tables.GetLineHp(999)));
+    }
+
+    [Fact]
+    public void APackageRowLeavesOutZerosAndTakesTheKeyOffALargeValue()
+    {
+        using var game = GameDriver.Empty();
+        Put("Excels/ShopData.csv", "titles\r\nSPECIAL,BEGINNER,pid_7,0.5,4000000000,NULL,300,0,2,0,0,105,2050,50,7\r\n");
+
+        var package = Assert.Single(DataManager.Instance.ShopPackageLoad());
+        Assert.Equal(ShopManager.Package.BEGINNER, package.Key);
+        var row = package.Value;
+        Assert.Equal(
+            (Shop.Type.SPECIAL, "pid_7", 0.5f, 4000000000L, (string?)null, 7),
+            (row.type, row.pid, row.bonus, row.limitTime, row.eventKey, row.packageID));
+        Assert.Equal([(1, 300), (3, 2), (100, 5), (2000, 50), (3000, 50)], row.list.Select(entry => (entry.Key, entry.Value)));
     }
 
     [Fact]
