@@ -97,8 +97,10 @@ internal static class BlockPaint
             center - new Vector2(radius * 0.42f), center + new Vector2(radius * 0.42f), LipOf(Theme.Steel), radius * 0.4f);
     }
 
-    public static void Digits(this Sketch sketch, string text, Vector2 center, float size, Color? color = null) => sketch.Text(
-        text,
-        Rect.Around(center, new Vector2(size * (text.Length + 1), size * 2)),
-        Theme.Number.OneLine().In(color ?? Color.White) with { Size = size, MinSize = size, Outline = Theme.Ink.WithAlpha(0.8f) });
+    public static void Digits(this Sketch sketch, string text, Vector2 center, float size, Color? color = null)
+    {
+        var style = Theme.Number.OneLine().In(color ?? Color.White);
+        var box = Rect.Around(center, new Vector2(size * (text.Length + 1), size * 2));
+        sketch.Text(text, box, style with { Size = size, MinSize = size, Outline = Theme.Ink.WithAlpha(0.8f) });
+    }
 }

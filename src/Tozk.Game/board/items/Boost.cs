@@ -13,5 +13,5 @@ public static class Boost
 
     /// <summary>The price in rubies.</summary>
     public static int GetCost(Type type) =>
-        type is >= Type.Add_Laser_Object and < Type.Add_Ball_Boost ? Item.Price : Item.NotForSale;
+        type is >= Type.Add_Laser_Object and < Type.Add_Ball_Boost ? Item.Price : Item.HighPrice;
 }

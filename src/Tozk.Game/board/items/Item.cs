@@ -4,7 +4,9 @@ namespace Qelt;
 public static class Item
 {
     internal const int Price = 100;
-    internal const int NotForSale = 10000;
+
+    /// <summary>The price of the ball boost, and of any type that is not known.</summary>
+    internal const int HighPrice = 10000;
 
     public enum Type
     {
@@ -18,5 +20,5 @@ public static class Item
     }
 
     /// <summary>The price in rubies.</summary>
-    public static int GetCost(Type type) => type is >= Type.Ball and <= Type.Undo ? Price : NotForSale;
+    public static int GetCost(Type type) => type is >= Type.Ball and <= Type.Undo ? Price : HighPrice;
 }

@@ -25,7 +25,7 @@ public static class Laser
         }
 
         if (hasHit || isUnusedShowing)
-            GameParticleManager.Instance.ShowParticle(GameParticleManager.Type.BLOCK, middle, "1300", 11);
+            BlockEffect.Row.Show(middle);
         return hasHit;
     }
 }
