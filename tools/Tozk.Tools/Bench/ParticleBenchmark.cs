@@ -17,10 +17,10 @@ internal sealed class ParticleBenchmark : IBenchmark
             Cost.Of(() => FrameRenderer.Draw(canvas, bitmap.Width, bitmap.Height), runs: 100, warmUp: 100).Milliseconds;
 
         Scenes.Add(new Camera { Position = Constant.Map.MaxPoint / 2 });
-        string plainBreak = ParticleKeysRule.Prepare(game).First(key => key.Contains("1100_11"));
+        string plainBreak = ParticleKeys.Prepare(game).First(key => key.Contains("1100_11"));
         double empty = Frame();
         for (int i = 0; i < Breaks; i++)
-            ParticleKeysRule.Show(plainBreak, BlockData.GetPosition(i % Columns, i / Columns));
+            ParticleKeys.Show(plainBreak, BlockData.GetPosition(i % Columns, i / Columns));
         game.Wait(0.1f);
 
         Clock.TimeScale = 0;

@@ -32,7 +32,7 @@ public sealed class ShootingRange : Component
     public Guide Guide { get; }
 
     /// <summary>The unit vector so many degrees clockwise from straight up.</summary>
-    public static Vector2 Aim(float degrees) => Trig.Rotate(Vector2.UnitY, -degrees);
+    public static Vector2 Aim(float degrees) => Helper.AngleToVector(degrees);
 
     public static Vector2 RandomAim(Rng rng) => Aim(rng.Range(-0.5f, 0.5f) * StageData.Direction);
 

@@ -89,9 +89,9 @@ internal sealed class EffectsGallery : IGallerySet
     private static List<string> Prepare(GameDriver game, Vector2 center)
     {
         Scenes.Add(new Camera { Position = center, ClearColor = Theme.Well });
-        return ParticleKeysRule.Prepare(game);
+        return ParticleKeys.Prepare(game);
     }
 
     private static void Show(List<string> keys, string title, Vector2 position) =>
-        ParticleKeysRule.Show(keys.First(key => key.EndsWith($"_{title}.prefab", StringComparison.Ordinal)), position);
+        ParticleKeys.Show(keys.First(key => key.EndsWith($"_{title}.prefab", StringComparison.Ordinal)), position);
 }

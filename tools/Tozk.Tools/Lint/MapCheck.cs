@@ -18,14 +18,6 @@ public static partial class MapCheck
         return [.. faults.Select(fault => $"{file.Key}: {fault}")];
     }
 
-    public static IEnumerable<string> OfPicture(List<PicturePiece> pieces)
-    {
-        var board = Rect.Between(Constant.Map.MinPoint, Constant.Map.MaxPoint).Inset(-PictureText.Unit / 2);
-        return pieces.Index()
-            .Where(piece => !piece.Item.Outline.All(board.Contains))
-            .Select(piece => $"piece {piece.Index + 1} reaches beyond the board.");
-    }
-
     public static IEnumerable<string> OfGrid(StageData.Stage stage, bool isBonus)
     {
         var map = stage.mapData;
@@ -40,6 +32,14 @@ public static partial class MapCheck
         return unknown.Count > 0
             ? unknown.Select(cell => $"{cell} is no kind.")
             : [.. Header(stage, cells), .. Kinds(cells, isBonus), .. Places(cells), .. isBonus ? [] : Descents(cells)];
+    }
+
+    private static IEnumerable<string> OfPicture(List<PicturePiece> pieces)
+    {
+        var board = Rect.Between(Constant.Map.MinPoint, Constant.Map.MaxPoint).Inset(-PictureText.Unit / 2);
+        return pieces.Index()
+            .Where(piece => !piece.Item.Outline.All(board.Contains))
+            .Select(piece => $"piece {piece.Index + 1} reaches beyond the board.");
     }
 
     private static IEnumerable<string> Header(StageData.Stage stage, List<Cell> cells)

@@ -40,7 +40,9 @@ public sealed record StagePlan(ContentsType Type = ContentsType.Normal)
     /// <summary>A picture stage has its own fixed number.</summary>
     public int Balls { get; init; } = 10;
 
-    /// <summary>The stages before it are recorded as cleared. Only a play that stops short of its result can do without.</summary>
+    /// <summary>
+    /// The stages before it are recorded as cleared. Only a play that stops short of its result can do without.
+    /// </summary>
     public bool Unlocks { get; init; } = true;
 
     /// <summary>The boost popup is shown, and left for the caller to close.</summary>
