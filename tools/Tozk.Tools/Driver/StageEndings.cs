@@ -4,20 +4,6 @@ namespace Tozk.Tools;
 public static class StageEndings
 {
     /// <summary>
-    /// Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.
-    /// </summary>
-    public static void EnterWithServices(this GameDriver game, StagePlan plan)
-    {
-        game.Advance(plan.Chapter, plan.Stage);
-        Scenes.Load(GameHosting.BootScene);
-
-        // A new player is taken past the lobby.
-        game.Until(() => Scenes.CurrentName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL);
-        game.Wait(0.5f);
-        game.Enter(plan);
-    }
-
-    /// <summary>
     /// Shoots at the lowest block until the board is empty, and has the play end with that share of the target score if one is
     /// given.
     /// </summary>

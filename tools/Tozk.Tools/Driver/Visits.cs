@@ -41,6 +41,20 @@ public static class Visits
         game.Wait(0.5f);
     }
 
+    /// <summary>
+    /// Enters a stage after the real start-up, so that ads, server time, leaderboards and the tutorial are there.
+    /// </summary>
+    public static void EnterWithServices(this GameDriver game, StagePlan plan)
+    {
+        game.Advance(plan.Chapter, plan.Stage);
+        Scenes.Load(GameHosting.BootScene);
+
+        // A new player is taken past the lobby.
+        game.Until(() => Scenes.CurrentName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL);
+        game.Wait(0.5f);
+        game.Enter(plan);
+    }
+
     private static void FillWallet(int ruby, int coin)
     {
         PlayerData.Instance.ModifyRuby(ruby - PlayerData.Instance.ruby);
