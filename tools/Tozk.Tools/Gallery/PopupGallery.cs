@@ -52,8 +52,8 @@ internal sealed class PopupGallery : IGallerySet
         In(s_easy with { OffersBoosts = true, Prepare = StockBoosts }, "boost-chosen", game => game.Click("Add_Laser_Object")),
         In(s_streak with { OffersBoosts = true }, "win-bonus", game => game.Click("WinBonusInfo")),
         In(s_easy, "notice", _ => Notice.Draw(() => { })),
-        In(s_easy, "item-purchase", _ =>
-            (UIManager.Instance.showPopup(UIScreens.POPUP_ITEM_PURCHASE) as ItemPurchasePopup)?.Setup(Item.Type.Rocket, null, null)),
+        In(s_easy, "item-purchase", _ => (UIManager.Instance.showPopup(UIScreens.POPUP_ITEM_PURCHASE) as ItemPurchasePopup)
+            ?.Setup(Item.Type.Rocket, null, null)),
         .. s_plain.Select(popup => In(s_easy, popup.Name, _ => UIManager.Instance.showPopup(popup.Asset))),
     ];
 
