@@ -2,7 +2,7 @@ using Tozk.Embedded;
 
 namespace Tozk.Game.Tests.Data;
 
-public sealed class SignInTests : DataGame
+public sealed class SaveMergeTests : DataGame
 {
     private const string Id = "A1B2";
     private const int AdRuby = 6;
