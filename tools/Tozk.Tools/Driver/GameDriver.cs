@@ -23,7 +23,16 @@ public sealed partial class GameDriver : IDisposable
         Services = Setup is { DataFolder: null, ServicesFolder: null }
             ? ServiceStorage.InMemory()
             : ServiceStorage.InFolder(ServicesFolder);
-        Runtime = Start(Setup.UtcNow, Setup.Preferences);
+        try
+        {
+            Runtime = Start(Setup.UtcNow, Setup.Preferences);
+        }
+        catch
+        {
+            // A game that cannot start is never disposed, so give back what it took here.
+            ReleaseStorage();
+            throw;
+        }
     }
 
     public GameSetup Setup { get; }
@@ -106,10 +115,15 @@ public sealed partial class GameDriver : IDisposable
             return;
         m_isDisposed = true;
         Runtime.Close();
-        Services.Dispose();
-        if (Setup.DataFolder is null)
-            Directory.Delete(DataFolder, recursive: true);
+        ReleaseStorage();
         ThrowIfCallbackFailed();
+    }
+
+    private void ReleaseStorage()
+    {
+        Services.Dispose();
+        if (Setup.DataFolder is null && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     private static int TicksOf(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);
