@@ -75,6 +75,29 @@ public sealed class LobbyFrameTests : IDisposable
         Assert.True(m_game.Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(5, 0.5f)]
+    [InlineData(9000, 1f)]
+    public void TheStarGaugeShowsOnlyProgressBesideTheStarAndStaysRound(int stars, float share)
+    {
+        PlayerData.Instance.Cheat_ModifyStar(stars, true);
+        m_game.Tick();
+        Assert.Equal(share, GrowFundData.Instance.GetRequireStarGap(stars));
+
+        var counter = Scenes.FindAll<StarUI>().Single();
+        var gauge = counter.FindAll<Image>(includeInactive: true).Single(image => image.Name == "StarGauge");
+        Assert.Equal(stars > 0, gauge.Active);
+        if (!gauge.Active)
+            return;
+
+        // Behind the star icon the gauge only begins; the rest of the capsule is the way to the next step.
+        Rect whole = counter.ScreenRect, shown = gauge.ScreenRect;
+        float from = whole.X + 54, to = whole.X + whole.Width - 3;
+        Assert.InRange(shown.X, whole.X, from - shown.Height / 2);
+        Assert.Equal(from + (to - from) * share, shown.X + shown.Width, 0.5f);
+    }
+
     [Fact]
     public void TheOverlayGivesUpAfterHalfAMinute()
     {

@@ -3,8 +3,9 @@ namespace Tozk.Game;
 /// <summary>An icon and a figure on a dark capsule, which follows its data while it is shown.</summary>
 public abstract class CounterUI : Clickable
 {
+    protected const float IconSize = 54;
+    protected const float CapsuleStart = IconSize / 3;
     private const int VALUE_AMOUNT_MAX = 1_000_000;
-    private const float IconSize = 54;
 
     protected readonly Caption m_amountText;
     protected readonly Image m_iconImage;
@@ -18,7 +19,7 @@ public abstract class CounterUI : Clickable
     protected CounterUI(Sprite icon, bool offersMore)
     {
         this.Sized(176, Theme.Target);
-        m_capsule = Add(Ground.Pill().Stretch(IconSize / 3, 12, 0, 12));
+        m_capsule = Add(Ground.Pill().Stretch(CapsuleStart, 12, 0, 12));
         m_iconImage = Add(new Image(icon).Sized(IconSize).At(Anchor.Left));
         m_amountText = Add(new Caption(Theme.Number.OneLine()).Stretch(IconSize + 2, 14, offersMore ? 36 : 12, 14));
         m_bump = Add(Motion.Bump(m_iconImage));
@@ -74,14 +75,17 @@ public sealed class RubyUI : CounterUI
     protected override void OnDisable() => PlayerData.InstanceOnDestroying?.DisconnectRubyEvent(ShowAmount);
 }
 
-/// <summary>The star total, over a fill that shows the way to the growth fund's next step.</summary>
+/// <summary>The star total, over a gauge that shows the way to the growth fund's next step.</summary>
 public sealed class StarUI : CounterUI
 {
+    private const float GaugeInset = 3;
+
     private readonly Image m_starFill;
+    private float m_gap;
 
     public StarUI() : base(Icons.Star, offersMore: false)
     {
-        m_starFill = m_capsule.Add(Ground.Plate(Theme.Rim.WithAlpha(0.6f), float.MaxValue).Stretch(3));
+        m_starFill = m_capsule.Add(Ground.Plate(Theme.Rim.WithAlpha(0.6f), float.MaxValue).Named("StarGauge"));
         Clicked += OnButtonClick;
     }
 
@@ -91,9 +95,19 @@ public sealed class StarUI : CounterUI
 
     protected override void OnDisable() => PlayerData.InstanceOnDestroying?.DisconnectStarEvent(Refresh);
 
+    // The gauge starts behind the star, so that all of it that shows is progress, and it keeps both its ends round.
+    protected override void Arrange()
+    {
+        const float start = IconSize / 2 - CapsuleStart, empty = IconSize - CapsuleStart;
+        float full = m_capsule.Width - GaugeInset;
+        m_starFill.Active = m_gap > 0;
+        m_starFill.Stretch(start, GaugeInset, m_capsule.Width - (empty + (full - empty) * m_gap), GaugeInset);
+    }
+
     private void Refresh(int stars)
     {
         ShowAmount(stars);
-        m_starFill.Fill = GrowFundData.Instance.GetRequireStarGap(stars);
+        m_gap = Math.Clamp(GrowFundData.Instance.GetRequireStarGap(stars), 0, 1);
+        RequestLayout();
     }
 }
