@@ -38,7 +38,8 @@ command.SetAction(parsed => Launcher.Run(new LaunchOptions(
     parsed.GetValue(debug),
     parsed.GetValue(logFrames))));
 
-var parsed = command.Parse(args);
+// A launcher may pass the game's options on behind a "--" of its own, as "dotnet run" wants them written.
+var parsed = command.Parse(args is ["--", .. var rest] ? rest : args);
 if (parsed.Errors is not [var error, ..])
     return parsed.Invoke();
 Console.Error.WriteLine($"tozk: {error.Message} --help lists the options.");
