@@ -17,10 +17,10 @@ internal static partial class Memory
             _ = mallopt(MmapThreshold, LargeBlock);
             _ = mallopt(ArenaMax, 1);
         }
-
-        // A whole scene has just become garbage, and a short pause shows least now.
-        Scenes.Loaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
+
+    /// <summary>Gives back what a scene that is gone held. It pauses the game for a few milliseconds.</summary>
+    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);

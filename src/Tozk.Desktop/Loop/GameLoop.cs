@@ -13,10 +13,15 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
     // The game's wall clock runs with its ticks. Setting it only when it is this far off keeps it from jittering backwards.
     private static readonly TimeSpan s_clockTolerance = TimeSpan.FromSeconds(0.25);
 
+    // A scene that was left is all garbage, which is collected once the new one has settled, in a short frame.
+    private const int SettlingFrames = 20;
+    private const double ShortFrameSeconds = 0.010;
+
     private readonly Stopwatch m_sinceStart = Stopwatch.StartNew();
     private readonly TickPacer m_pacer = new();
     private readonly EventPump m_events = new(window);
     private double m_lastFrameAt;
+    private int m_framesToCollect;
 
     public static DateTime SystemTime => TimeProvider.System.GetUtcNow().UtcDateTime;
 
@@ -24,6 +29,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
 
     public void Run()
     {
+        Scenes.Loaded += _ => m_framesToCollect = SettlingFrames;
         while (!m_events.IsClosed && !runtime.QuitRequested)
         {
             speaker?.IsPaused = !window.IsSeen;
@@ -34,9 +40,29 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
         }
     }
 
+    // The processor time is the game's thread's alone: pictures that are baked on other threads are not in it.
+    private static void LogFrame(double seconds, double processorSeconds)
+    {
+        string processor = ThreadClock.IsKnown ? $" ({processorSeconds * 1000:0.0} ms on the game's thread)" : "";
+        Log.Info($"Frame of {Scenes.CurrentName}: {seconds * 1000:0.0} ms{processor}");
+    }
+
+    private void CollectWhenSettled(double frameSeconds)
+    {
+        if (m_framesToCollect > 1)
+        {
+            m_framesToCollect--;
+        }
+        else if (m_framesToCollect == 1 && frameSeconds <= ShortFrameSeconds)
+        {
+            m_framesToCollect = 0;
+            Memory.Collect();
+        }
+    }
+
     private void RunFrame(int ticks)
     {
-        double now = Now;
+        double now = Now, processor = ThreadClock.Seconds;
         Clock.MeasuredFrameTime = (float)Math.Max(now - m_lastFrameAt, Clock.Step / 2);
         m_lastFrameAt = now;
 
@@ -46,7 +72,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
             Clock.UtcNow = SystemTime;
         if (window.IsSeen)
             window.Draw();
+        CollectWhenSettled(Now - now);
         if (logsFrames)
-            Log.Info($"Frame of {Scenes.CurrentName}: {(Now - now) * 1000:0.0} ms");
+            LogFrame(Now - now, ThreadClock.Seconds - processor);
     }
 }

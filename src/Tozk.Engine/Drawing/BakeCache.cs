@@ -38,42 +38,92 @@ internal sealed class BakeCache : IDisposable
     private const int LongestSide = 4096;
     private const int MostTints = 12;
     private const int LargestTintBytes = 256 << 10;
+    private const int MostThreads = 4;
+    private const float SmallArea = 128 * 128;
+    private const int LargeArea = 256 * 256;
 
     private readonly List<Bake> m_bakes = [];
+    private readonly List<Bake> m_wanted = [];
+    private readonly SKImage m_blank = SKImage.Create(new SKImageInfo(1, 1));
     private long m_bytes;
     private long m_frame;
+    private bool m_isGathering;
+    private float m_bakedArea;
+
+    /// <summary>How many pictures are held.</summary>
+    public int Count => m_bakes.Count;
 
     // Until it is initialised, Skia draws without the processor's wider instructions and takes three times as long.
     static BakeCache() => SKGraphics.Init();
 
     public static SKImage Render(SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin)
     {
-        var whole = pixels + 2 * margin;
-        using var bitmap =
-            new SKBitmap(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        using var bitmap = Blank(pixels, margin);
+        Paint(bitmap, source, size, pixels, margin, SKRectI.Create(bitmap.Width, bitmap.Height));
+        return Finish(bitmap);
+    }
+
+    /// <summary>
+    /// From here to <see cref="BakeGathered"/>, new pictures beyond a few small ones are only noted, and a blank one stands in.
+    /// </summary>
+    public void Gather(bool isGathering = true) => (m_isGathering, m_bakedArea) = (isGathering, 0);
+
+    /// <summary>
+    /// Bakes the pictures noted since <see cref="Gather"/> side by side on several threads, a large one in bands. True if
+    /// there were any, so that the frame must be worked out again.
+    /// </summary>
+    public bool BakeGathered()
+    {
+        m_isGathering = false;
+        if (m_wanted.Count == 0)
+            return false;
+        int threads = Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads);
+        var bitmaps = m_wanted.ConvertAll(wanted => Blank(wanted.Pixels, wanted.Margin));
+        var jobs = new List<(int Wanted, SKRectI Band)>();
+        for (int i = 0; i < bitmaps.Count; i++)
         {
-            canvas.Clear();
-            canvas.Translate(margin.X, margin.Y);
-            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-            source.Paint(canvas, size);
+            int height = bitmaps[i].Height, bands = bitmaps[i].Width * height > LargeArea ? threads : 1;
+            for (int band = 0; band < bands; band++)
+                jobs.Add((i, new SKRectI(0, height * band / bands, bitmaps[i].Width, height * (band + 1) / bands)));
         }
 
-        // A picture that is known to be opaque is copied without blending, and nothing beneath it is drawn.
-        using var painted = bitmap.PeekPixels();
-        if (painted.ComputeIsOpaque())
-            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var failed = new bool[bitmaps.Count];
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = threads }, job =>
+        {
+            var wanted = m_wanted[job.Wanted];
+            if (!TryPaint(bitmaps[job.Wanted], wanted.Sprite.Source, wanted.Size, wanted.Pixels, wanted.Margin, job.Band))
+                failed[job.Wanted] = true;
+        });
+
+        // What failed is baked again on the game's thread, which reports the fault as it always does.
+        for (int i = 0; i < bitmaps.Count; i++)
+        {
+            var wanted = m_wanted[i];
+            if (!failed[i])
+                Store(new Bake(wanted.Sprite, wanted.Size, wanted.Pixels, wanted.Margin, Finish(bitmaps[i])));
+            bitmaps[i].Dispose();
+        }
+
+        m_wanted.Clear();
+        return true;
     }
 
     public Bake Get(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
         pixelsPerUnit = Math.Min(pixelsPerUnit, Math.Min(sprite.Source.MostPixels, LongestSide) / Math.Max(size.X, size.Y));
         var pixels = Vector2.Max(Vector2.Round(size * pixelsPerUnit), Vector2.One);
-        var bake = Find(sprite, size, pixels) ?? Add(sprite, size, pixels);
-        bake.LastUse = m_frame;
-        return bake;
+        if (Find(sprite, size, pixels) is { } known)
+        {
+            known.LastUse = m_frame;
+            return known;
+        }
+
+        // A few small pictures are cheapest baked at once, for then the frame need not be worked out again.
+        float area = pixels.X * pixels.Y;
+        if (m_isGathering && m_bakedArea + area > SmallArea)
+            return Want(sprite, size, pixels);
+        m_bakedArea += area;
+        return Add(sprite, size, pixels);
     }
 
     /// <summary>
@@ -82,7 +132,7 @@ internal sealed class BakeCache : IDisposable
     /// </summary>
     public SKImage? Tinted(Bake bake, Tint tint)
     {
-        if (tint == Tint.None)
+        if (tint == Tint.None || ReferenceEquals(bake.Image, m_blank))
             return bake.Image;
         foreach (var known in bake.Tints)
         {
@@ -112,6 +162,7 @@ internal sealed class BakeCache : IDisposable
     {
         m_bakes.ForEach(Release);
         m_bakes.Clear();
+        m_blank.Dispose();
     }
 
     private static Bake? Find(Sprite sprite, Vector2 size, Vector2 pixels)
@@ -125,12 +176,77 @@ internal sealed class BakeCache : IDisposable
         return null;
     }
 
-    private Bake Add(Sprite sprite, Vector2 size, Vector2 pixels)
+    private static Vector2 MarginOf(Sprite sprite, Vector2 size, Vector2 pixels)
     {
         var bleed = sprite.Source.BleedAt(size) * pixels / size;
-        var margin = new Vector2(MathF.Ceiling(bleed.X), MathF.Ceiling(bleed.Y));
-        var bake = new Bake(sprite, size, pixels, margin, Render(sprite.Source, size, pixels, margin));
-        sprite.Bakes.Add(bake);
+        return new Vector2(MathF.Ceiling(bleed.X), MathF.Ceiling(bleed.Y));
+    }
+
+    private static SKBitmap Blank(Vector2 pixels, Vector2 margin)
+    {
+        var whole = pixels + 2 * margin;
+        return new SKBitmap(new SKImageInfo((int)whole.X, (int)whole.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    }
+
+    /// <summary>Paints the part of the picture that lies in the band, and leaves the rest of the bitmap alone.</summary>
+    private static void Paint(SKBitmap bitmap, SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin, SKRectI band)
+    {
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var canvas = surface.Canvas;
+        canvas.ClipRect(band);
+        canvas.Clear();
+        canvas.Translate(margin.X, margin.Y);
+        canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        source.Paint(canvas, size);
+    }
+
+    // A figure that needs the game, which only its own thread has, throws here.
+    private static bool TryPaint(SKBitmap bitmap, SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin, SKRectI band)
+    {
+        try
+        {
+            Paint(bitmap, source, size, pixels, margin, band);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    private static SKImage Finish(SKBitmap bitmap)
+    {
+        // A picture that is known to be opaque is copied without blending, and nothing beneath it is drawn.
+        using var painted = bitmap.PeekPixels();
+        if (painted.ComputeIsOpaque())
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private Bake Want(Sprite sprite, Vector2 size, Vector2 pixels)
+    {
+        foreach (var wanted in m_wanted)
+        {
+            if (wanted.Sprite == sprite && wanted.Pixels == pixels
+                && (!sprite.Source.Stretches || Vector2.DistanceSquared(wanted.Size, size) < 1))
+                return wanted;
+        }
+
+        m_wanted.Add(new Bake(sprite, size, pixels, MarginOf(sprite, size, pixels), m_blank));
+        return m_wanted[^1];
+    }
+
+    private Bake Add(Sprite sprite, Vector2 size, Vector2 pixels)
+    {
+        var margin = MarginOf(sprite, size, pixels);
+        return Store(new Bake(sprite, size, pixels, margin, Render(sprite.Source, size, pixels, margin)));
+    }
+
+    private Bake Store(Bake bake)
+    {
+        bake.LastUse = m_frame;
+        bake.Sprite.Bakes.Add(bake);
         m_bakes.Add(bake);
         m_bytes += bake.Bytes;
         return bake;

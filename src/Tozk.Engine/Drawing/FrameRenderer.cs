@@ -5,6 +5,8 @@ namespace Tozk.Engine;
 /// <summary>Draws the running game onto any Skia canvas: a window's, or a picture's.</summary>
 public static class FrameRenderer
 {
+    private const int MostRounds = 3;
+
     private static readonly Color s_bars = Color.Hex(0x0B0A24);
 
     /// <summary>Fills a canvas of that many pixels, with bars where its shape is not the screen's.</summary>
@@ -12,6 +14,23 @@ public static class FrameRenderer
 
     /// <summary>Works out the present frame for a canvas of that many pixels, and bakes what it needs.</summary>
     public static Frame Record(int width, int height)
+    {
+        // A frame that meets many new pictures is worked out again once they are baked. What it draws may depend on the
+        // pictures it finds, so a few rounds are allowed, and the last bakes whatever is still missing as it goes.
+        var bakes = Runtime.Local<BakeCache>();
+        for (int round = 1; ; round++)
+        {
+            bakes.Gather(round < MostRounds);
+            var frame = RecordOnce(width, height);
+            if (!bakes.BakeGathered())
+            {
+                bakes.EndFrame();
+                return frame;
+            }
+        }
+    }
+
+    private static Frame RecordOnce(int width, int height)
     {
         var fit = new ScreenFit(width, height);
         var painter = Runtime.Local<Painter>();
@@ -27,7 +46,6 @@ public static class FrameRenderer
             DrawView(painter, fit, items, camera, withCanvases: camera == main);
         if (main is null)
             DrawView(painter, fit, items, null, withCanvases: true);
-        Runtime.Local<BakeCache>().EndFrame();
         return new Frame(painter.Marks, new SKSizeI(width, height));
     }
 

@@ -39,7 +39,7 @@ public sealed class Painter
     /// <summary>Pixels to a unit of the camera or canvas, before any object's scale.</summary>
     internal float PixelsPerUnit { get; set; }
 
-    internal ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(m_marks);
+    internal List<Mark> Marks => m_marks;
 
     public void Draw(Sprite sprite, Rect rect) => Draw(sprite, rect, Color.White);
 
