@@ -64,6 +64,14 @@ public sealed class Runtime : IDisposable
     /// <summary>Makes this the calling thread's game, for a host that runs several in turn.</summary>
     public void MakeCurrent() => t_current = this;
 
+    /// <summary>Makes the game the calling thread's, or none, and answers the one that was.</summary>
+    internal static Runtime? Swap(Runtime? runtime)
+    {
+        var previous = t_current;
+        t_current = runtime;
+        return previous;
+    }
+
     /// <summary>Advances the game by 1/60 s of real time.</summary>
     public void Tick()
     {

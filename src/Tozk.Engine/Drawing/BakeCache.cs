@@ -200,9 +200,10 @@ internal sealed class BakeCache : IDisposable
         source.Paint(canvas, size);
     }
 
-    // A figure that needs the game, which only its own thread has, throws here.
+    // A figure that needs the game throws here, for this thread has none: a worker that once ran another game is cleared.
     private static bool TryPaint(SKBitmap bitmap, SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin, SKRectI band)
     {
+        var game = Runtime.Swap(null);
         try
         {
             Paint(bitmap, source, size, pixels, margin, band);
@@ -211,6 +212,10 @@ internal sealed class BakeCache : IDisposable
         catch (Exception)
         {
             return false;
+        }
+        finally
+        {
+            Runtime.Swap(game);
         }
     }
 
