@@ -34,6 +34,7 @@ internal static class Launcher
     private static void Play(LaunchOptions launch, RuntimeOptions options)
     {
         SvgPictures.ReadAhead(options.ContentFolder);
+        Assets.ReadAhead(GameHosting.DataTypes);
         using var sdl = new SdlSession();
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);

@@ -18,6 +18,25 @@ public static class Assets
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>
+    /// Prepares the reading of data files of these classes on another thread. The first file of a class otherwise takes
+    /// several milliseconds of the frame that reads it; what is prepared serves every game of the process.
+    /// </summary>
+    public static void ReadAhead(IReadOnlyList<Type> dataTypes) => Task.Run(() =>
+    {
+        // A class that cannot be read fails when it is read.
+        foreach (var type in dataTypes)
+        {
+            try
+            {
+                s_json.GetTypeInfo(type);
+            }
+            catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)
+            {
+            }
+        }
+    });
+
     /// <summary>Every key, in ordinal order.</summary>
     public static IReadOnlyList<string> Keys => Own.Index.Keys;
 

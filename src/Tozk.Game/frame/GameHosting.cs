@@ -8,6 +8,17 @@ public static class GameHosting
     /// <summary>The scene that a host loads to start the game.</summary>
     public const string BootScene = "Boot";
 
+    /// <summary>
+    /// The classes that the game reads from data files. Reading the first file of a class takes several milliseconds, so a host
+    /// that draws has them prepared ahead, and no popup that shows a table waits for it.
+    /// </summary>
+    public static IReadOnlyList<Type> DataTypes { get; } =
+    [
+        typeof(AdsSettings), typeof(BackendSettings), typeof(BallColorTable), typeof(BonusTable), typeof(ComplimentTable),
+        typeof(DefultColorTable), typeof(InitializationTable), typeof(MapTable), typeof(PlayUsableTable),
+        typeof(RewardIconTable), typeof(StageRewardTable), typeof(StageValueTable), typeof(StoreTable), typeof(TutorialTable),
+    ];
+
     /// <summary>The persistent data folder inside the player's folder.</summary>
     public static string GameFolder(string playerFolder) => Path.Combine(playerFolder, "game");
 
