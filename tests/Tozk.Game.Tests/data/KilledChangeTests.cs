@@ -1,0 +1,61 @@
+namespace Tozk.Game.Tests.Data;
+
+/// <summary>A game killed at any file operation of a change that pays: its next start has all of the change or none.</summary>
+public sealed class KilledChangeTests : DataGame
+{
+    private static readonly Dictionary<string, Action> s_changes = new()
+    {
+        ["daily bonus"] = () => Bonus.ReceiveDailyReward(0, false, null),
+        ["random box"] = () => Store.PullRandomBox(),
+        ["chapter reward"] = () => Player.ReceiveChapterReward(1, false, null),
+        ["fund"] = () =>
+        {
+            Player.ModifyStar(100);
+            Fund.ReceiveDefaultReward(1, false, null);
+        },
+    };
+
+    public static TheoryData<string> Changes => [.. s_changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AKillAtAnyFileOperationLeavesTheStateOfJustBeforeOrJustAfter(string change)
+    {
+        var (before, after) = (StateAfterKill(change, 0), StateAfterKill(change, int.MaxValue));
+        Assert.NotEqual(before, after);
+        for (int operations = 1; operations < 200; operations++)
+        {
+            var state = StateAfterKill(change, operations);
+            if (state == after)
+                return;
+            Assert.True(state == before, $"After {operations} operations: {state}");
+        }
+
+        Assert.Fail("The change never finished.");
+    }
+
+    private bool m_isStarted;
+
+    private string StateAfterKill(string change, int operations)
+    {
+        var files = new BreakableFiles();
+        if (m_isStarted)
+            Game.Dispose();
+        m_isStarted = true;
+        Start(setup: GameSetup.Empty with { Files = files });
+        Player.coin = 5000;
+        files.OperationsLeft = operations;
+        try
+        {
+            s_changes[change]();
+        }
+        catch (IOException)
+        {
+            // The disk is gone, as it is for a killed game.
+        }
+
+        files.OperationsLeft = int.MaxValue;
+        Kill();
+        return string.Join(' ', Documents().Select(document => document.Value));
+    }
+}
