@@ -7,6 +7,8 @@ public sealed class KilledChangeTests : DataGame
     {
         ["daily bonus"] = () => Bonus.ReceiveDailyReward(0, false, null),
         ["random box"] = () => Store.PullRandomBox(),
+        ["hearts for ruby"] = () => Store.PurchaseUsableProduct(0),
+        ["unlimited hearts for ruby"] = () => Store.PurchaseUsableProduct(1),
         ["chapter reward"] = () => Player.ReceiveChapterReward(1, false, null),
         ["fund"] = () =>
         {
