@@ -101,18 +101,12 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_kill_at_any_file_operation_of_a_clear_leaves_all_of_it_or_none()
-    {
-        var (before, after) = (StateAfterKilledClear(0), StateAfterKilledClear(int.MaxValue));
-        Assert.NotEqual(before, after);
-        for (int operations = 1; ; operations++)
+    public void A_kill_at_any_file_operation_of_a_clear_leaves_all_of_it_or_none() =>
+        AssertKillsLeaveAllOrNone(Winnable() with { Chapter = 1, Stage = 1 }, game =>
         {
-            string state = StateAfterKilledClear(operations);
-            if (state == after)
-                break;
-            Assert.Equal(before, state);
-        }
-    }
+            game.ClearStage(10);
+            game.Wait(2);
+        });
 
     [Fact]
     public void Next_is_free_at_the_frontier_and_carries_the_streak_on()
@@ -151,24 +145,5 @@ public class ResultTests
         game.UntilScene(ConstantData.SCENE_MAIN);
         game.Wait(1);
         Assert.True(game.IsShown(nameof(HomeArea)));
-    }
-
-    // The first stage, whose clear also grants a gift. The backend is away while the disk fails, so that it holds no copy to make up for it.
-    private static string StateAfterKilledClear(int operations)
-    {
-        var files = new BreakableFiles();
-        using var game = new GameDriver(GameSetup.Empty with { Files = files });
-        game.EnterWithServices(Winnable() with { Chapter = 1, Stage = 1 });
-        game.Faults[Tozk.Embedded.ServiceKind.Backend] = Tozk.Embedded.Fault.Fail;
-        files.OperationsLeft = operations;
-        game.ClearStage(10);
-        game.Wait(2);
-        files.OperationsLeft = int.MaxValue;
-        game.KillAndRestart();
-        game.Faults[Tozk.Embedded.ServiceKind.Backend] = Tozk.Embedded.Fault.None;
-        Scenes.Load(GameHosting.BootScene);
-        game.Until(() => Scenes.CurrentName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL);
-        return $"{Progress.GetStar(1, 1)} {Progress.GetScore(1, 1)} {Progress.chapter}-{Progress.stage} {Progress.winStack} "
-            + $"{PlayerData.Instance.ruby} {PlayerData.Instance.coin} {PlayUsable.Instance.IsPerpetual()}";
     }
 }
