@@ -3,19 +3,19 @@ namespace Tozk.Game.Tests.Data;
 /// <summary>A game killed at any file operation of a change that pays: its next start has all of the change or none.</summary>
 public sealed class KilledChangeTests : DataGame
 {
-    private static readonly Dictionary<string, Action> s_changes = new()
+    // What makes the change possible, and the change.
+    private static readonly Dictionary<string, (Action Prepare, Action Change)> s_changes = new()
     {
-        ["daily bonus"] = () => Bonus.ReceiveDailyReward(0, false, null),
-        ["random box"] = () => Store.PullRandomBox(),
-        ["hearts for ruby"] = () => Store.PurchaseUsableProduct(0),
-        ["unlimited hearts for ruby"] = () => Store.PurchaseUsableProduct(1),
-        ["chapter reward"] = () => Player.ReceiveChapterReward(1, false, null),
-        ["fund"] = () =>
-        {
-            Player.ModifyStar(100);
-            Fund.ReceiveDefaultReward(1, false, null);
-        },
+        ["daily bonus"] = (() => { }, () => Bonus.ReceiveDailyReward(0, false, null)),
+        ["milestone"] = (() => Bonus.ModifyContinualValue(7), () => Bonus.ReceiveContinualReward(0, false, null)),
+        ["random box"] = (() => { }, () => Store.PullRandomBox()),
+        ["hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(0)),
+        ["unlimited hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(1)),
+        ["chapter reward"] = (() => { }, () => Player.ReceiveChapterReward(1, false, null)),
+        ["fund"] = (() => Player.ModifyStar(100), () => Fund.ReceiveDefaultReward(1, false, null)),
     };
+
+    private bool m_isStarted;
 
     public static TheoryData<string> Changes => [.. s_changes.Keys];
 
@@ -27,7 +27,7 @@ public sealed class KilledChangeTests : DataGame
         Assert.NotEqual(before, after);
         for (int operations = 1; operations < 200; operations++)
         {
-            var state = StateAfterKill(change, operations);
+            string state = StateAfterKill(change, operations);
             if (state == after)
                 return;
             Assert.True(state == before, $"After {operations} operations: {state}");
@@ -35,8 +35,6 @@ public sealed class KilledChangeTests : DataGame
 
         Assert.Fail("The change never finished.");
     }
-
-    private bool m_isStarted;
 
     private string StateAfterKill(string change, int operations)
     {
@@ -46,15 +44,9 @@ public sealed class KilledChangeTests : DataGame
         m_isStarted = true;
         Start(setup: GameSetup.Empty with { Files = files });
         Player.coin = 5000;
+        s_changes[change].Prepare();
         files.OperationsLeft = operations;
-        try
-        {
-            s_changes[change]();
-        }
-        catch (IOException)
-        {
-            // The disk is gone, as it is for a killed game.
-        }
+        s_changes[change].Change();
 
         files.OperationsLeft = int.MaxValue;
         Kill();
