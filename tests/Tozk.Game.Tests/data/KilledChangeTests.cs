@@ -9,6 +9,7 @@ public sealed class KilledChangeTests : DataGame
         ["daily bonus"] = (() => { }, () => Bonus.ReceiveDailyReward(0, false, null)),
         ["milestone"] = (() => Bonus.ModifyContinualValue(7), () => Bonus.ReceiveContinualReward(0, false, null)),
         ["random box"] = (() => { }, () => Store.PullRandomBox()),
+        ["free product"] = (() => { }, () => Store.GetProduct(7)?.Purchase(_ => { }, _ => { })),
         ["hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(0)),
         ["unlimited hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(1)),
         ["chapter reward"] = (() => { }, () => Player.ReceiveChapterReward(1, false, null)),
