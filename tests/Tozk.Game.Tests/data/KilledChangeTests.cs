@@ -10,6 +10,8 @@ public sealed class KilledChangeTests : DataGame
         ["milestone"] = (() => Bonus.ModifyContinualValue(7), () => Bonus.ReceiveContinualReward(0, false, null)),
         ["random box"] = (() => { }, () => Store.PullRandomBox()),
         ["free product"] = (() => { }, () => Store.GetProduct(7)?.Purchase(_ => { }, _ => { })),
+        ["support's pack"] = (() => { }, () => Store.GetProduct(9)?.Dispense(null)),
+        ["bundle"] = (() => { }, () => new Reward([1, 2, 201, 100], [10, 1, 30, 7], false).Dispense(false, null)),
         ["hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(0)),
         ["unlimited hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(1)),
         ["chapter reward"] = (() => { }, () => Player.ReceiveChapterReward(1, false, null)),
