@@ -74,6 +74,14 @@ public sealed class GameDriverTests : IDisposable
     }
 
     [Fact]
+    public void HeartsTakenByTheCheatChargeAgainAndOutlastARestart()
+    {
+        Play("hearts 1\nrestart");
+        PlayUsable.Instance.Renew();
+        Assert.Equal((1, true), (PlayUsable.Instance.Usable, PlayUsable.Instance.IsCharging()));
+    }
+
+    [Fact]
     public void TheGalleryFindsLabelsThatCannotBeRead()
     {
         var style = new TextStyle(24);

@@ -117,7 +117,7 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
             Whole(stage, 1, InGameData.StagesPerChapter),
             Whole(ruby, 0),
             Whole(coin, 0)),
-        ("hearts", [var count]) => () => PlayUsable.Instance.OverrideCharge(Whole(count, 0) - PlayUsable.Instance.Usable),
+        ("hearts", [var count]) => () => SetHearts(Whole(count, 0)),
         ("weaken", []) => game.WeakenBlocks,
         ("rivals", [var count]) =>
             () => game.AddRivals(Enumerable.Range(1, Whole(count, 0, MostRivals)).Select(rank => (rank * 150, rank * 7))),
@@ -134,6 +134,16 @@ public sealed class PlayScript(GameDriver game, TextWriter output)
         ("dump", []) => () => output.WriteLine(game.Dump()),
         _ => null,
     };
+
+    // Fewer are spent as a play spends them, so that they charge again and a restart does not fill them up.
+    private static void SetHearts(int count)
+    {
+        var hearts = PlayUsable.Instance;
+        if (count < hearts.Usable)
+            hearts.Consume(hearts.Usable - count - hearts.GetConsumeValue());
+        else
+            hearts.OverrideCharge(count - hearts.Usable);
+    }
 
     // The backend keeps what it has.
     private void Reinstall()

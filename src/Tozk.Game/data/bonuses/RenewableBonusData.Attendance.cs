@@ -51,11 +51,14 @@ public sealed partial class RenewableBonusData
         int day = m_dailyValue + 1;
         if ((targetDay != 0 && targetDay != day) || !IsRenewableDaily() || GetDailyReward(day) is not { } reward)
             return;
-        reward.Dispense(SourceOfDay(day), display, onEndDisplay);
-        m_dailyRenewableTime = AfterMidnight(Rules.dailyRenewableCooltime);
-        m_dailyValue++;
-        m_continueValue++;
-        SaveAndAnnounce(upload: true);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            reward.Dispense(SourceOfDay(day), display, onEndDisplay);
+            m_dailyRenewableTime = AfterMidnight(Rules.dailyRenewableCooltime);
+            m_dailyValue++;
+            m_continueValue++;
+            SaveAndAnnounce(upload: true);
+        });
     }
 
     /// <summary>The days that a milestone needs.</summary>
@@ -82,11 +85,14 @@ public sealed partial class RenewableBonusData
         int day = GetContinualDay(index);
         if (!IsReceiveableContinual(index) || GetContinualReward(day) is not { } reward)
             return;
-        reward.Dispense(SourceOfDay(day), display, onEndDisplay);
-        m_continualFlagList[index] = true;
-        if (!m_continualFlagList.Contains(false))
-            BeginMilestones();
-        SaveAndAnnounce(upload: true);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            reward.Dispense(SourceOfDay(day), display, onEndDisplay);
+            m_continualFlagList[index] = true;
+            if (!m_continualFlagList.Contains(false))
+                BeginMilestones();
+            SaveAndAnnounce(upload: true);
+        });
     }
 
     /// <param name="timeInit">Also makes the next day due.</param>

@@ -58,12 +58,12 @@ public sealed partial class RenewableBonusData
         else
             Grant();
 
-        void Grant()
+        void Grant() => SaveManager.Instance.SaveTogether(() =>
         {
             reward.Dispense(source, display, onEndDisplay);
             m_todayGiftValue++;
             SaveAndAnnounce(upload: true);
-        }
+        });
     }
 
     public void ModifyGiftValue(int value)

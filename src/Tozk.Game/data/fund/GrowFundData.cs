@@ -87,28 +87,25 @@ public sealed partial class GrowFundData : DataContainer<GrowFundData>
     {
         if (Stars < GetRequireStar(step) || IsReceivedDefault(step) || GetDefaultReward(step) is not { } reward)
             return;
-        reward.Dispense(Source, display, onEndDisplay);
-        m_flagList.Put(step, m_flagList[step] with { defaultReceived = true });
-        SaveAndAnnounce(upload: true);
+        Pay(reward, () => m_flagList.Put(step, m_flagList[step] with { defaultReceived = true }), display, onEndDisplay);
     }
 
     public void ReceivePayReward(int step, bool display, Action? onEndDisplay)
     {
         if (Stars < GetRequireStar(step) || !IsPayWaiting(step) || GetPayReward(step) is not { } reward)
             return;
-        reward.Dispense(Source, display, onEndDisplay);
-        m_flagList.Put(step, m_flagList[step] with { payReceived = true });
-        SaveAndAnnounce(upload: true);
+        Pay(reward, () => m_flagList.Put(step, m_flagList[step] with { payReceived = true }), display, onEndDisplay);
     }
 
     public void ReceiveAllReward(bool display, Action? onEndDisplay)
     {
         if (GetReceiveableRewards(out var steps) is not { } reward || steps.Count == 0)
             return;
-        reward.Dispense(Source, display, onEndDisplay);
-        foreach (int step in steps)
-            m_flagList.Put(step, new FundReceivedFlag(true, m_isActivePayment || IsReceivedPay(step)));
-        SaveAndAnnounce(upload: true);
+        Pay(reward, () =>
+        {
+            foreach (int step in steps)
+                m_flagList.Put(step, new FundReceivedFlag(true, m_isActivePayment || IsReceivedPay(step)));
+        }, display, onEndDisplay);
     }
 
     public void ConnectReceiveEvent(ReceivedEvent? handler, bool callOnConnect)
@@ -170,6 +167,15 @@ public sealed partial class GrowFundData : DataContainer<GrowFundData>
         if (IsPayWaiting(row.index))
             yield return row.ToPayReward();
     }
+
+    // A kill must not leave the reward paid and its step still open, or the other way round.
+    private void Pay(Reward reward, Action markReceived, bool display, Action? onEndDisplay) =>
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            reward.Dispense(Source, display, onEndDisplay);
+            markReceived();
+            SaveAndAnnounce(upload: true);
+        });
 
     private void SaveAndAnnounce(bool upload)
     {

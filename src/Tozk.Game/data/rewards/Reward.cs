@@ -80,8 +80,13 @@ public sealed partial class Reward
     {
         if (Count == 0)
             return;
-        foreach (var (code, amount) in Entries)
-            Grant(TypeOf(code), amount);
+
+        // All of a bundle, or none of it, whenever the game is killed.
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            foreach (var (code, amount) in Entries)
+                Grant(TypeOf(code), amount);
+        });
         if (source is not null)
             AnalyticsUtility.SendRewardEvent(source, GetAmountByType(RewardType.E_Ruby));
         if (display)

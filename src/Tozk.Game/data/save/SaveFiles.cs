@@ -42,7 +42,9 @@ internal sealed class SaveFiles
         finally
         {
             m_openBatches--;
-            m_needsJournal |= HasUnwritten;
+
+            // A single document goes to disk whole anyway.
+            m_needsJournal |= m_unwritten.Count > 1;
             Flush();
         }
     }

@@ -114,8 +114,11 @@ public sealed class CSProduct
     /// <summary>Books and grants the product without payment, as for a support code.</summary>
     public void Dispense(Action<Reward>? receiveCallback)
     {
-        Book();
-        m_element.Dispense(false, null);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            Book();
+            m_element.Dispense(false, null);
+        });
         receiveCallback?.Invoke(m_element);
     }
 

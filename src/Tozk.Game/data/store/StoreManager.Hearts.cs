@@ -23,7 +23,7 @@ public sealed partial class StoreManager
     public int GetUsableProductPrice(int index) => FindUsableProduct(index)?.productPrice ?? 0;
 
     /// <summary>Charges for a heart product and grants it. The caller has made sure of the ruby, or has shown the ad.</summary>
-    public void PurchaseUsableProduct(int productIndex)
+    public void PurchaseUsableProduct(int productIndex) => SaveManager.Instance.SaveTogether(() =>
     {
         if (FindUsableProduct(productIndex) is not { } product || !TryCharge(product))
             return;
@@ -31,7 +31,7 @@ public sealed partial class StoreManager
             PlayUsable.Instance.SetPerpetualState(product.productAmount);
         else
             PlayUsable.Instance.OverrideCharge(product.productAmount);
-    }
+    });
 
     public void ModifyUsableStock(int value)
     {

@@ -45,8 +45,10 @@ public sealed partial class StoreManager
         }
     }
 
-    /// <summary>Grants a paid product. A purchase that no screen waits for counts as restored.</summary>
-    public void PurchaseSuccess(string pId, bool restored)
+    /// <summary>
+    /// Grants a paid product, in one save with its stock. A purchase that no screen waits for counts as restored.
+    /// </summary>
+    public void PurchaseSuccess(string pId, bool restored) => SaveManager.Instance.SaveTogether(() =>
     {
         if (GetProduct(pId) is not { } product)
             return;
@@ -56,7 +58,7 @@ public sealed partial class StoreManager
             return;
         if (product.IsPeriodic)
             OnRefreshRenewableProduct?.Invoke();
-    }
+    });
 
     public void PurchaseFail(string pId, string? errorCode) => GetProduct(pId)?.OnPurchaseFail(errorCode);
 

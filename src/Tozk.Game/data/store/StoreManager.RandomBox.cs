@@ -21,9 +21,12 @@ public sealed partial class StoreManager
         int ticket = Rng.Game.Range(1, GetTotalWeightFromRandomBox() + 1);
         if (m_randTable.Find(row => (ticket -= row.ratio) <= 0) is not { } prize)
             return null;
-        PlayerData.Instance.ModifyCoin(-GetRandomBoxConsumeValue());
         var reward = prize.ToReward();
-        reward.Dispense(false, null);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            PlayerData.Instance.ModifyCoin(-GetRandomBoxConsumeValue());
+            reward.Dispense(false, null);
+        });
 
         int opened = Preferences.GetInt(ConstantData.KEY_RANDBOX_COUNT) + 1;
         Preferences.StoreInt(ConstantData.KEY_RANDBOX_COUNT, opened);

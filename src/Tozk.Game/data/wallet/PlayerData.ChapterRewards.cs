@@ -44,9 +44,12 @@ public sealed partial class PlayerData
     {
         if (IsReceivedChapterReward(chapter) || GetChapterReward(chapter) is not { } reward)
             return;
-        reward.Dispense(Util.Parse.ReceivePositionToSource(Enums.RewardSources.E_Chapter, chapter), display, onEndDisplay);
-        m_chapterRewardFlagList.Put(chapter, true);
-        SaveToLocal(true);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            reward.Dispense(Util.Parse.ReceivePositionToSource(Enums.RewardSources.E_Chapter, chapter), display, onEndDisplay);
+            m_chapterRewardFlagList.Put(chapter, true);
+            SaveToLocal(true);
+        });
         OnReceivedReward?.Invoke();
     }
 
@@ -56,9 +59,12 @@ public sealed partial class PlayerData
         bool isDue = clear ? !IsReceivedMidChapterReward(chapter) : IsReceiveableMidChapterReward(chapter);
         if (!isDue || GetMidChapterReward(chapter) is not { } reward)
             return;
-        reward.Dispense(Util.Parse.ReceivePositionToSource(Enums.RewardSources.E_StageClear), display, onEndDisplay);
-        m_midChapterRewardFlagList.Put(chapter, true);
-        SaveToLocal(true);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            reward.Dispense(Util.Parse.ReceivePositionToSource(Enums.RewardSources.E_StageClear), display, onEndDisplay);
+            m_midChapterRewardFlagList.Put(chapter, true);
+            SaveToLocal(true);
+        });
     }
 
     public void ModifyChapterRewardFlag(int chapterValue, bool flag)

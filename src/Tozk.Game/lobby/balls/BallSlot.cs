@@ -102,13 +102,16 @@ public sealed partial class BallSlot : ButtonUnit
             return;
         }
 
-        if (isGame)
-            Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, kind.cost);
-        else
-            PlayerData.Instance.ModifyRuby(-kind.cost);
-        InGameData.Instance.GainBall(kind.id);
-        if (HasBonus(kind))
-            GrantBonus(kind, isGame);
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            if (isGame)
+                Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, kind.cost);
+            else
+                PlayerData.Instance.ModifyRuby(-kind.cost);
+            InGameData.Instance.GainBall(kind.id);
+            if (HasBonus(kind))
+                GrantBonus(kind, isGame);
+        });
         Refresh(null);
         if (!isGame)
             Tab?.Refresh();

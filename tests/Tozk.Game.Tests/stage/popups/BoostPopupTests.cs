@@ -75,6 +75,29 @@ public class BoostPopupTests
         }
     }
 
+    [Theory]
+    [InlineData(0)] // Bought.
+    [InlineData(1)] // Spent at the start, with the play's heart.
+    public void A_kill_at_any_file_operation_of_a_boost_leaves_all_of_it_or_none(int owned)
+    {
+        const Boost.Type Laser = Boost.Type.Add_Laser_Object;
+        var plan = Hopeless() with
+        {
+            OffersBoosts = true,
+            Prepare = () =>
+            {
+                PlayerData.Instance.AddBoost((int)Laser, owned - PlayerData.Instance.GetBoost((int)Laser));
+                InGameData.Instance.tryCount = 1;
+            },
+        };
+        AssertKillsLeaveAllOrNone(plan, game =>
+        {
+            game.Click($"{Laser}");
+            if (owned > 0)
+                Begin(game);
+        });
+    }
+
     private static GameDriver Offer(Boost.Type boost = default, int owned = 0, Action? prepare = null) => Start(Hopeless() with
     {
         OffersBoosts = true,

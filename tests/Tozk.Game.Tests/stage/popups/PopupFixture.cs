@@ -1,3 +1,5 @@
+using Tozk.Embedded;
+
 namespace Tozk.Game.Tests;
 
 /// <summary>Games that stand in a stage of chapter 3, with all services running, 650 ruby and 3,200 coin.</summary>
@@ -30,6 +32,23 @@ internal static class PopupFixture
         return game;
     }
 
+    /// <summary>
+    /// Kills the game at each file operation of the change in turn: every next start must find all of it or none. The backend
+    /// is away meanwhile, so that it holds no copy to make up for what the disk lost.
+    /// </summary>
+    public static void AssertKillsLeaveAllOrNone(StagePlan plan, Action<GameDriver> change)
+    {
+        var (before, after) = (StateAfterKill(plan, change, 0), StateAfterKill(plan, change, int.MaxValue));
+        Assert.NotEqual(before, after);
+        for (int operations = 1; ; operations++)
+        {
+            string state = StateAfterKill(plan, change, operations);
+            if (state == after)
+                return;
+            Assert.Equal(before, state);
+        }
+    }
+
     public static void SpendAllHearts()
     {
         while (!PlayUsable.Instance.IsEmpty())
@@ -49,5 +68,24 @@ internal static class PopupFixture
     {
         var old = game.Stage;
         game.Until(() => GameScene.Instance is { status: not GameStatus.NONE } stage && stage != old);
+    }
+
+    private static string StateAfterKill(StagePlan plan, Action<GameDriver> change, int operations)
+    {
+        var files = new BreakableFiles();
+        using var game = new GameDriver(GameSetup.Empty with { Files = files });
+        game.EnterWithServices(plan);
+        game.Faults[ServiceKind.Backend] = Fault.Fail;
+        files.OperationsLeft = operations;
+        change(game);
+        files.OperationsLeft = int.MaxValue;
+        game.KillAndRestart();
+        game.Faults[ServiceKind.Backend] = Fault.None;
+        Scenes.Load(GameHosting.BootScene);
+        game.Until(() => Scenes.CurrentName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL);
+        var (progress, player, hearts) = (InGameData.Instance, PlayerData.Instance, PlayUsable.Instance);
+        return $"{progress.GetStar(plan.Chapter, plan.Stage)} {progress.GetScore(plan.Chapter, plan.Stage)} "
+            + $"{progress.chapter}-{progress.stage} {progress.winStack} {progress.tryCount} {player.ruby} {player.coin} "
+            + $"{string.Join(',', Enumerable.Range(0, 3).Select(player.GetBoost))} {hearts.Usable} {hearts.IsPerpetual()}";
     }
 }

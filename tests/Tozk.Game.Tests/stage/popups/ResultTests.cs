@@ -101,6 +101,14 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_kill_at_any_file_operation_of_a_clear_leaves_all_of_it_or_none() =>
+        AssertKillsLeaveAllOrNone(Winnable() with { Chapter = 1, Stage = 1 }, game =>
+        {
+            game.ClearStage(10);
+            game.Wait(2);
+        });
+
+    [Fact]
     public void Next_is_free_at_the_frontier_and_carries_the_streak_on()
     {
         using var game = Start(Winnable() with { Prepare = SpendAllHearts });

@@ -58,13 +58,17 @@ public sealed class BoostPopup : StagePopup
 
     public void startBtnCallback()
     {
-        foreach (var boost in boostButtons.Where(boost => boost is { isActive: true, type: not Boost.Type.Add_Ball_Boost }))
+        // The boosts are spent in the same save as the play's heart.
+        SaveManager.Instance.SaveTogether(() =>
         {
-            if (!PlayerData.Instance.UseBoost((int)boost.type))
-                Log.Error($"The boost {boost.type} is on, but none is owned.");
-        }
+            foreach (var boost in boostButtons.Where(boost => boost is { isActive: true, type: not Boost.Type.Add_Ball_Boost }))
+            {
+                if (!PlayerData.Instance.UseBoost((int)boost.type))
+                    Log.Error($"The boost {boost.type} is on, but none is owned.");
+            }
 
-        Stage.PayForPlay();
+            Stage.PayForPlay();
+        });
         close();
     }
 
@@ -90,11 +94,16 @@ public sealed class BoostPopup : StagePopup
         {
             openStorePopup();
         }
-        else if (PlayerData.Instance.AddBoost((int)boost.type, 1))
+        else
         {
-            boost.callback();
-            Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, price);
-            AnalyticsUtility.SendItemBuyEvent(Enums.RewardType.E_Boost_Laser + (int)boost.type, price);
+            SaveManager.Instance.SaveTogether(() =>
+            {
+                if (!PlayerData.Instance.AddBoost((int)boost.type, 1))
+                    return;
+                boost.callback();
+                Adapter.Instance.SendToMain(EVENT.USE_CURRENCY, Adapter.RubyIndex, price);
+                AnalyticsUtility.SendItemBuyEvent(Enums.RewardType.E_Boost_Laser + (int)boost.type, price);
+            });
         }
     }
 

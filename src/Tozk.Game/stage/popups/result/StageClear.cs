@@ -65,7 +65,9 @@ internal sealed class StageClear
     public static StageClear Settle(GameScene stage, int stars)
     {
         var clear = new StageClear(stage, stars);
-        clear.Settle();
+
+        // A kill in the middle must not leave the stars recorded without their pay, nor the pay without the progress.
+        SaveManager.Instance.SaveTogether(clear.Settle);
         return clear;
     }
 
