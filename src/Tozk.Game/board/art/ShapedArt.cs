@@ -52,13 +52,21 @@ internal static class ShapedArt
         sketch.Circle(s_hub, 30, FaceOf(BlockColors.Dark));
     }
 
-    /// <summary>Flat, so that the pieces read as one picture, with a seam and a faint bevel that tell them apart.</summary>
+    /// <summary>
+    /// Flat, so that the pieces read as one picture, with a seam that tells them apart and a bevelled rim, lit from above,
+    /// that shows a piece's edge against the well once its neighbours are gone or its number is not shown.
+    /// </summary>
     private static void Tile(Sketch sketch, Vector2[] outline, Color color)
     {
+        const float Seam = 0.8f, RimInset = 1.4f, RimWidth = 2.4f;
         sketch.Polygon(outline, LipOf(color));
-        var face = Polygons.Inset(outline, 0.8f);
-        if (face.Length >= 3)
-            sketch.Polygon(face, Brush.Vertical(color.Lighter(0.12f), color, color.Darker(0.05f)), cornerRadius: 2);
+        var face = Polygons.Inset(outline, Seam);
+        if (face.Length < 3)
+            return;
+        sketch.Polygon(face, Brush.Vertical(color.Lighter(0.12f), color, color.Darker(0.05f)), cornerRadius: 2);
+        var rim = Polygons.Inset(face, RimInset);
+        if (rim.Length >= 3)
+            sketch.Polygon(rim, Brush.Vertical(color.Lighter(0.5f), color.Lighter(0.2f), color.Darker(0.18f)), RimWidth, 2);
     }
 
     /// <summary>The set block's vulnerable quarter, over its armour.</summary>
