@@ -39,6 +39,11 @@ internal sealed class PopupGallery : IGallerySet
         In(s_easy with { Chapter = 1, Stage = 1 }, "first-gift", game => Clear(game), settle: 1.4f),
         In(s_lost, "fail", Lose),
         In(s_streak, "fail-stakes", Lose),
+        In(s_streak, "fail-all-stakes", game =>
+        {
+            RiskEverything(game);
+            Lose(game);
+        }),
         In(s_lost, "result-failed", game =>
         {
             Lose(game);
@@ -46,6 +51,12 @@ internal sealed class PopupGallery : IGallerySet
         }),
         In(s_easy, "pause", game => game.Key(Key.Escape)),
         FromPause(s_streak, "leave", nameof(PausePopup.menuBtnCallback)),
+        In(s_streak with { LowestRow = 4 }, "leave-all-stakes", game =>
+        {
+            RiskEverything(game);
+            game.Key(Key.Escape);
+            game.Click(nameof(PausePopup.menuBtnCallback));
+        }),
         FromPause(s_easy, "retry", nameof(PausePopup.retryBtnCallback)),
         FromPause(s_easy, "tutorial", nameof(PausePopup.helpBtnCallback)),
         In(s_streak with { OffersBoosts = true }, "boost", _ => { }),
@@ -61,6 +72,15 @@ internal sealed class PopupGallery : IGallerySet
     {
         InGameData.Instance.AddWinStack(2);
         InGameData.Instance.SetupWinStack();
+    }
+
+    /// <summary>Opens the weekly board and breaks the middle block for a coin, so that a loss would cost all three.</summary>
+    private static void RiskEverything(GameDriver game)
+    {
+        RankingManager.Instance.Renew(LeaderboardType.ALL, registering: true, null, null);
+        game.Until(() => RankingManager.Instance.isPossibleUpdate(LeaderboardType.Weekly));
+        BlockData.Pool.MinBy(block => Math.Abs(block.Position.X - game.Stage.LaunchPoint.X))!.hp = 1;
+        game.PlayTurn(0);
     }
 
     private static void DoubleRuby() => BuffManager.Instance.AddBuff(Enums.Buffs.E_DoubleRuby, 45);

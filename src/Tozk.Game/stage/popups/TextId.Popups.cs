@@ -30,6 +30,9 @@ public static partial class TextId
     public const int FailTitle = 11310;
     public const int FailGiveUp = 11311;
     public const int StakesWarning = 11312;
+    public const int StakeWinStreak = 11313;
+    public const int StakeWeeklyScore = 11314;
+    public const int StakeCoinReward = 11315;
     public const int PauseTitle = 11320;
     public const int PauseSound = 11321;
     public const int PauseMusic = 11322;
