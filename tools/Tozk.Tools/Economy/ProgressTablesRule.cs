@@ -5,6 +5,9 @@ internal sealed class ProgressTablesRule : TableRule
 {
     private const int DrawStage = 14;
 
+    /// <summary>A perfect clear and five steps of praise.</summary>
+    private const int LeastCompliments = 6;
+
     protected override void Check()
     {
         CheckStart();
@@ -35,8 +38,10 @@ internal sealed class ProgressTablesRule : TableRule
         var rewards = Assets.Require<StageRewardTable>(StageRewardTable.Key);
         Expect(rewards is { normalRewardUnits.Length: InGameData.MaxStar, bonusRewardUnits.Length: InGameData.MaxStar },
             StageRewardTable.Key, "there must be a unit for each star");
-        Expect(Ascends(Assets.Require<ComplimentTable>(ComplimentTable.Key).array.Skip(1).Select(row => row.number)),
-            ComplimentTable.Key, "the numbers must ascend");
+        var compliments = Assets.Require<ComplimentTable>(ComplimentTable.Key).array;
+        Expect(Ascends(compliments.Skip(1).Select(row => row.number)), ComplimentTable.Key, "the numbers must ascend");
+        Expect(compliments.Length >= LeastCompliments && compliments.All(row => row.particle is not null),
+            ComplimentTable.Key, $"there must be at least {LeastCompliments} rows, each with an effect");
     }
 
     private void CheckChapters(IReadOnlyList<RewardTable> rows, string table)

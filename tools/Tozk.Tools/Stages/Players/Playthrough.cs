@@ -3,7 +3,10 @@ namespace Tozk.Tools;
 /// <summary>How a play of a stage ended, and the aims that led there.</summary>
 internal sealed record Outcome(bool IsCleared, int PercentOfTarget, IReadOnlyList<float> Aims)
 {
-    public bool HasThreeStars => IsCleared && PercentOfTarget >= 100;
+    /// <summary>As the result shows them; none for a loss.</summary>
+    public int Stars => IsCleared ? ResultPopup.StarsOf(PercentOfTarget) : 0;
+
+    public bool HasThreeStars => Stars == InGameData.MaxStar;
 }
 
 /// <summary>One play of a stage in the real game, undrawn, by a new player who has nothing but the first ball.</summary>

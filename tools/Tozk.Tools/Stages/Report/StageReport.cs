@@ -29,6 +29,7 @@ internal static class StageReport
         Console.WriteLine();
         foreach (var role in trials.GroupBy(trial => trial.Role))
             PrintRow($"{role.Key}", [.. role]);
+        PrintStars(trials.Where(trial => Curriculum.ModeOf(trial.Stage) == ContentsType.Normal));
 
         Directory.CreateDirectory(folder);
         var lines = trials.Select(trial => $"{trial.Stage},{(char)trial.Role},{trial.ClearRate:F2},{trial.Volleys:F1}");
@@ -53,6 +54,15 @@ internal static class StageReport
         string bar = new('#', (int)(BarWidth * ClearRate(trials) ?? 0));
         string rates = $"{ClearRate(trials),7:P0}{ClearRate(hard),7:P0}{ClearRate(beside),13:P0}";
         Console.WriteLine($"{title,-20}{rates}{volleys,9:F1}{perfect,13:P0}  {bar}");
+    }
+
+    /// <summary>How the wins of the stages that have a target score of their own share out by stars.</summary>
+    private static void PrintStars(IEnumerable<Trial> trials)
+    {
+        var wins = trials.SelectMany(trial => trial.Plays).Where(play => play.IsCleared).ToList();
+        var shares = Enumerable.Range(1, InGameData.MaxStar)
+            .Select(stars => $"{(float)wins.Count(win => win.Stars == stars) / Math.Max(wins.Count, 1),4:P0}");
+        Console.WriteLine($"\nOf {wins.Count} wins of normal stages, one, two and three stars: {string.Join(", ", shares)}");
     }
 
     private static string Save(Figure figure, string path)

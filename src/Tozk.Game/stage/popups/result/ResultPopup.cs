@@ -31,7 +31,10 @@ public sealed partial class ResultPopup : StagePopup
 
     public static void winbonusInfoBtnCallback() => Open(UIScreens.POPUP_WINBONUS);
 
-    public int GetStar() => Stage.getTargetPoint() switch
+    public int GetStar() => StarsOf(Stage.getTargetPoint());
+
+    /// <summary>The stars that a share of the target, in percent, earns.</summary>
+    public static int StarsOf(int point) => point switch
     {
         > 99 => 3,
         >= 58 => 2,
