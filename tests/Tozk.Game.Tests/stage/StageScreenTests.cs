@@ -43,7 +43,7 @@ public sealed class StageScreenTests
     [Fact]
     public void Each_row_of_the_compliment_table_shows_a_word_of_its_own()
     {
-        using var game = GameDriver.InStage(Wall() with { Rows = [.. Enumerable.Repeat("111111111", 4)] });
+        using var game = GameDriver.InStage(Wall() with { Rows = [.. Enumerable.Repeat("111111111", 6)] });
         HashSet<string> words = [];
 
         foreach (var block in BlockData.Pool)
