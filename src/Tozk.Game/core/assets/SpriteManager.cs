@@ -27,9 +27,13 @@ public sealed class SpriteManager : Component
         return spriteList[key][name] = sprite;
     }
 
+    /// <summary>Reads the table of reward icons now, so that the first popup that shows a reward does not wait for it.</summary>
+    public void PrepareRewardIcons() =>
+        m_rewardIconTable ??= AddressableManager.Instance.GetObject<RewardIconTable>(RewardIconTable.Key);
+
     public Sprite? GetRewardSprite(Enums.RewardType type)
     {
-        m_rewardIconTable ??= AddressableManager.Instance.GetObject<RewardIconTable>(RewardIconTable.Key);
+        PrepareRewardIcons();
         return m_rewardIconTable?.list.Find(icon => icon.type == type)?.sprite;
     }
 }

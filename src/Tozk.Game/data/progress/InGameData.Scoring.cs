@@ -19,6 +19,10 @@ public sealed partial class InGameData
 
     private StageRewardTable StageRewards => _stageRewardTable ??= Assets.Require<StageRewardTable>(StageRewardTable.Key);
 
+    /// <summary>Reads the table of a stage's pay now, so that the first clear does not wait for it.</summary>
+    /// <exception cref="ContentException">The table is missing or malformed.</exception>
+    public void PrepareRewards() => _ = StageRewards;
+
     public MapTable GetMapTable() => _mapTable ??= Assets.Require<MapTable>(MapTable.Key);
 
     public ComplimentTable GetComplimentTable() => _complimentTable ??= Assets.Require<ComplimentTable>(ComplimentTable.Key);

@@ -80,9 +80,11 @@ public sealed partial class LoadingScene : Component
     private static void InitializeServices()
     {
         InGameData.Instance.init();
+        InGameData.Instance.PrepareRewards();
         DataManager.Instance.init();
         TutorialManager.Instance.Init();
         SpriteManager.Instance.init();
+        SpriteManager.Instance.PrepareRewardIcons();
         Localization.Instance.Initialize();
         AudioManager.Instance.Initialize();
         GameParticleManager.Instance.Initialized();
