@@ -63,7 +63,7 @@ internal sealed class SaveFiles
 
     public void Flush()
     {
-        if (m_openBatches > 0 || (m_needsJournal && !TryWrite(SaveJournal.FilePath, SaveJournal.Pack(m_unwritten))))
+        if (m_openBatches > 0 || (m_needsJournal && !TryWriteJournal()))
             return;
         foreach (var (path, document) in m_unwritten)
         {
@@ -86,14 +86,17 @@ internal sealed class SaveFiles
 
     private static bool HasNoText(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
 
-    private static bool TryWrite(string path, string document)
+    // The journal is written whole or not at all, and lives only until its documents are, so it needs no backup.
+    private bool TryWriteJournal() => TryWrite(SaveJournal.FilePath, SaveJournal.Pack(m_unwritten), keepsBackup: false);
+
+    private static bool TryWrite(string path, string document, bool keepsBackup = true)
     {
         try
         {
             string stored = Conversion.GetEncryptedData(document);
 
             // Saving twice makes the backup too: a new file may hold a whole career, and an empty one must not come back full.
-            if (stored.Length == 0 || !File.Exists(path))
+            if (keepsBackup && (stored.Length == 0 || !File.Exists(path)))
                 FileStore.Current.Save(path, stored);
             FileStore.Current.Save(path, stored);
             return true;
