@@ -42,6 +42,23 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(new(1, 2), Selection);
     }
 
+    [Fact]
+    public void ASignInMergeJustBeforeTheStageArrivesCannotChangeItEither()
+    {
+        m_game.EnterLobby(1, 3);
+        m_game.Click("PreviousStage");
+        var home = Scenes.Find<HomeArea>()!;
+        m_game.Click("Play");
+        m_game.Until(() => home.IgnoresPointer);
+        m_game.Until(() => !home.IgnoresPointer);
+
+        // The merge shows the furthest stage, which is not a picture.
+        PlayerData.Instance.LoadFromServer(new Dictionary<string, UserDataRecord>());
+        m_game.UntilScene(ConstantData.SCENE_GAME_DRAW);
+        m_game.Tick();
+        Assert.Equal((1, 2), (GameScene.Instance?.chapterNumber, GameScene.Instance?.stageNumber));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

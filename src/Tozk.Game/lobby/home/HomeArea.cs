@@ -104,6 +104,15 @@ public sealed partial class HomeArea : Area
         PlayerData.Instance.ModifyPlayValue(stage.X, stage.Y);
         Adapter.Instance.ChangeScene(InGameData.Instance.FindContentsType(stage.X, stage.Y).SceneName());
         IgnoresPointer = false;
+
+        // The scene arrives a tick later, and a sign-in merge that ends meanwhile moves the lobby's choice to the furthest
+        // stage, which the scene would then play in the wrong mode: the stage is chosen again as the scene arrives.
+        Scenes.Loaded += ChooseAgain;
+        void ChooseAgain(string _)
+        {
+            Scenes.Loaded -= ChooseAgain;
+            PlayerData.Instance.ModifyPlayValue(stage.X, stage.Y);
+        }
     }
 
     private void RefreshSelection(bool autoScroll)
