@@ -15,6 +15,7 @@ public sealed class KilledChangeTests : DataGame
         ["hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(0)),
         ["unlimited hearts for ruby"] = (() => { }, () => Store.PurchaseUsableProduct(1)),
         ["chapter reward"] = (() => { }, () => Player.ReceiveChapterReward(1, false, null)),
+        ["item for ruby"] = (() => Player.ModifyRuby(1000), () => ItemTill.BuyOne(Item.Type.Rocket)),
         ["fund"] = (() => Player.ModifyStar(100), () => Fund.ReceiveDefaultReward(1, false, null)),
     };
 

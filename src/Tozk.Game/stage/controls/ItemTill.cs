@@ -14,6 +14,14 @@ internal static class ItemTill
             ChargeRuby(item);
     }
 
+    /// <summary>Buys one of the item for ruby: a kill leaves both the ruby and the item, or neither.</summary>
+    public static void BuyOne(Item.Type item) =>
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            ChargeRuby(item);
+            PlayerData.Instance.AddItem(item, 1);
+        });
+
     public static void ChargeRuby(Item.Type item)
     {
         int price = Item.GetCost(item);

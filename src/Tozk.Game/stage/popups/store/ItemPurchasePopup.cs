@@ -39,8 +39,7 @@ public sealed class ItemPurchasePopup : UIScreen
             return;
         }
 
-        ItemTill.ChargeRuby(m_type);
-        PlayerData.Instance.AddItem(m_type, 1);
+        ItemTill.BuyOne(m_type);
         close();
         m_succeeded?.Invoke();
     }
