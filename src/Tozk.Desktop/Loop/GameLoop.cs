@@ -41,10 +41,12 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
     }
 
     // The processor time is the game's thread's alone: pictures that are baked on other threads are not in it.
-    private static void LogFrame(double seconds, double processorSeconds)
+    private static void LogFrame(double seconds, double processorSeconds, double tickSeconds, FrameCosts before)
     {
         string processor = ThreadClock.IsKnown ? $" ({processorSeconds * 1000:0.0} ms on the game's thread)" : "";
-        Log.Info($"Frame of {Scenes.CurrentName}: {seconds * 1000:0.0} ms{processor}");
+        var costs = FrameCosts.Now - before;
+        Log.Info($"Frame of {Scenes.CurrentName}: {seconds * 1000:0.0} ms{processor}, {tickSeconds * 1000:0.0} ms of it ticks"
+            + $", jit {costs.Methods} in {costs.Jit.TotalMilliseconds:0.0} ms, gc {costs.Collections} in {costs.Pause.TotalMilliseconds:0.0} ms");
     }
 
     private void CollectWhenSettled(double frameSeconds)
@@ -63,17 +65,28 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
     private void RunFrame(int ticks)
     {
         double now = Now, processor = ThreadClock.Seconds;
+        var costs = FrameCosts.Now;
         Clock.MeasuredFrameTime = (float)Math.Max(now - m_lastFrameAt, Clock.Step / 2);
         m_lastFrameAt = now;
 
         for (int i = 0; i < ticks && !runtime.QuitRequested; i++)
             runtime.Tick();
+        double tickSeconds = Now - now;
         if ((SystemTime - Clock.UtcNow).Duration() > s_clockTolerance)
             Clock.UtcNow = SystemTime;
         if (window.IsSeen)
             window.Draw();
         CollectWhenSettled(Now - now);
         if (logsFrames)
-            LogFrame(Now - now, ThreadClock.Seconds - processor);
+            LogFrame(Now - now, ThreadClock.Seconds - processor, tickSeconds, costs);
     }
+}
+
+internal readonly record struct FrameCosts(long Methods, TimeSpan Jit, int Collections, TimeSpan Pause)
+{
+    public static FrameCosts Now => new(System.Runtime.JitInfo.GetCompiledMethodCount(true),
+        System.Runtime.JitInfo.GetCompilationTime(true), GC.CollectionCount(0), GC.GetTotalPauseDuration());
+
+    public static FrameCosts operator -(FrameCosts a, FrameCosts b) =>
+        new(a.Methods - b.Methods, a.Jit - b.Jit, a.Collections - b.Collections, a.Pause - b.Pause);
 }

@@ -55,13 +55,21 @@ public sealed class Sketch
     }
 
     /// <summary>Another sprite, as sharp as the rest of the sketch.</summary>
-    public void Sprite(Sprite sprite, Rect rect, Color? tint = null)
+    public void Sprite(Sprite sprite, Rect rect, Color? tint = null) => Paint(sprite.Source, rect, tint);
+
+    /// <summary>
+    /// Another figure, painted afresh rather than looked up among the game's sprites, so that a picture baked on another
+    /// thread may hold it.
+    /// </summary>
+    public void Figure(Figure figure, Rect rect, Color? tint = null) => Paint(new FigureSource(figure), rect, tint);
+
+    private void Paint(SpriteSource source, Rect rect, Color? tint)
     {
         using var filter = tint is { } color ? SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate) : null;
         using var paint = new SKPaint { ColorFilter = filter };
         int saved = tint is null ? m_canvas.Save() : m_canvas.SaveLayer(paint);
         m_canvas.Translate(rect.X, rect.Y);
-        sprite.Source.Paint(m_canvas, rect.Size);
+        source.Paint(m_canvas, rect.Size);
         m_canvas.RestoreToCount(saved);
     }
 

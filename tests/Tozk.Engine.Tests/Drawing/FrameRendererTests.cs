@@ -99,6 +99,36 @@ public sealed class FrameRendererTests : CanvasTest
         Assert.Contains(shared.Pixels, pixel => pixel.Red > 200);
     }
 
+    [Fact]
+    public void ATintedParticleFigureIsBakedWithoutTheGame()
+    {
+        // A figure that reached for the game's sprites failed on every baking thread and was then baked on the game's own.
+        var sprite = Runtime.Local<TintedFigures>().Get(new Halo(), new Color(1, 0, 0));
+        var pixels = new Vector2(64, 64);
+
+        SKImage? image = null;
+        Exception? error = null;
+        var baker = new Thread(() =>
+        {
+            try
+            {
+                image = BakeCache.Render(sprite.Source, sprite.Size, pixels, Vector2.Zero);
+            }
+            catch (Exception thrown)
+            {
+                error = thrown;
+            }
+        });
+        baker.Start();
+        baker.Join();
+
+        Assert.Null(error);
+        using var bitmap = SKBitmap.FromImage(image);
+        image?.Dispose();
+
+        Assert.True(bitmap.GetPixel(32, 32) is { Red: > 200, Green: < 30, Blue: < 30 });
+    }
+
     private static byte[] Drawn(out int bakes)
     {
         using var bitmap = new SKBitmap(720, 1280);

@@ -24,6 +24,6 @@ internal sealed class TintedFigures
 
         public override int MostPixels => Figure.MostPixels;
 
-        public override void Paint(Sketch sketch) => sketch.Sprite(Figure, sketch.Bounds, Tint);
+        public override void Paint(Sketch sketch) => sketch.Figure(Figure, sketch.Bounds, Tint);
     }
 }
