@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tozk.Engine;
 
@@ -10,8 +11,10 @@ namespace Tozk.Engine;
 /// </summary>
 public static class Assets
 {
+    // The resolver is named, for without one the options cannot prepare a class before they first read a file.
     private static readonly JsonSerializerOptions s_json = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -24,15 +27,18 @@ public static class Assets
     /// </summary>
     public static void ReadAhead(IReadOnlyList<Type> dataTypes) => Task.Run(() =>
     {
-        // A class that cannot be read fails when it is read.
         foreach (var type in dataTypes)
         {
+            // A new object is written and read back, which also prepares the readers of the values that it holds.
             try
             {
                 s_json.GetTypeInfo(type);
+                if (type.GetConstructor(Type.EmptyTypes) is { } create)
+                    JsonSerializer.Deserialize(JsonSerializer.Serialize(create.Invoke(null), type, s_json), type, s_json);
             }
-            catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)
+            catch (Exception)
             {
+                // A class that cannot be read fails when it is read, on the game's thread, which reports it.
             }
         }
     });

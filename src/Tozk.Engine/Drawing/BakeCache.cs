@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tozk.Engine;
@@ -58,8 +59,17 @@ internal sealed class BakeCache : IDisposable
 
     public static SKImage Render(SpriteSource source, Vector2 size, Vector2 pixels, Vector2 margin)
     {
-        using var bitmap = Blank(pixels, margin);
-        Paint(bitmap, source, size, pixels, margin, SKRectI.Create(bitmap.Width, bitmap.Height));
+        var bitmap = Blank(pixels, margin);
+        try
+        {
+            Paint(bitmap, source, size, pixels, margin, SKRectI.Create(bitmap.Width, bitmap.Height));
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+
         return Finish(bitmap);
     }
 
@@ -87,8 +97,11 @@ internal sealed class BakeCache : IDisposable
                 jobs.Add((i, new SKRectI(0, height * band / bands, bitmaps[i].Width, height * (band + 1) / bands)));
         }
 
+        // The largest first, and one at a time, so that no thread is left with a long band while the others wait.
+        jobs.Sort(static (a, b) => (b.Band.Width * b.Band.Height).CompareTo(a.Band.Width * a.Band.Height));
         var failed = new bool[bitmaps.Count];
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = threads }, job =>
+        var oneAtATime = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = threads }, job =>
         {
             var wanted = m_wanted[job.Wanted];
             if (!TryPaint(bitmaps[job.Wanted], wanted.Sprite.Source, wanted.Size, wanted.Pixels, wanted.Margin, job.Band))
@@ -99,9 +112,10 @@ internal sealed class BakeCache : IDisposable
         for (int i = 0; i < bitmaps.Count; i++)
         {
             var wanted = m_wanted[i];
-            if (!failed[i])
+            if (failed[i])
+                bitmaps[i].Dispose();
+            else
                 Store(new Bake(wanted.Sprite, wanted.Size, wanted.Pixels, wanted.Margin, Finish(bitmaps[i])));
-            bitmaps[i].Dispose();
         }
 
         m_wanted.Clear();
@@ -219,14 +233,22 @@ internal sealed class BakeCache : IDisposable
         }
     }
 
+    /// <summary>The painted bitmap as a picture, which takes it over.</summary>
     private static SKImage Finish(SKBitmap bitmap)
     {
-        // A picture that is known to be opaque is copied without blending, and nothing beneath it is drawn.
+        bitmap.SetImmutable();
+
+        // A picture that is known to be opaque is copied without blending, and nothing beneath it is drawn. It keeps the
+        // bitmap's pixels, for a copy of a whole screen would cost the frame a millisecond or two.
         using var painted = bitmap.PeekPixels();
         if (painted.ComputeIsOpaque())
-            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        {
+            using var opaque = new SKPixmap(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes);
+            return SKImage.FromPixels(opaque, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
+        }
+
+        using (bitmap)
+            return SKImage.FromBitmap(bitmap);
     }
 
     private Bake Want(Sprite sprite, Vector2 size, Vector2 pixels)
