@@ -39,7 +39,7 @@ internal sealed class BakeCache : IDisposable
     private const int LongestSide = 4096;
     private const int MostTints = 12;
     private const int LargestTintBytes = 256 << 10;
-    private const int MostThreads = 4;
+    private const int MostThreads = 8;
     private const float SmallArea = 128 * 128;
     private const int LargeArea = 256 * 256;
 
