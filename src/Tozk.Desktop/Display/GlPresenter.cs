@@ -50,11 +50,16 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         }
 
-        refusal = RefusalOfRenderer() ?? "";
-        if (refusal.Length == 0 && Connect(window, context) is { } presenter)
+        if (RefusalOfRenderer() is { } slow)
+            refusal = slow;
+        else if (Connect(window, context) is { } presenter)
+        {
+            refusal = "";
             return presenter;
-        if (refusal.Length == 0)
+        }
+        else
             refusal = $"Skia cannot draw through {Renderer}";
+
         SDL_GL_DestroyContext(context);
         return null;
     }
