@@ -57,7 +57,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">No window can be made.</exception>
     public static GameWindow Open(bool software)
     {
-        if (!software && TryOpenGl() is { } accelerated)
+        var reason = "--software was given";
+        if (!software && TryOpenGl(out reason) is { } accelerated)
             return accelerated;
 
         // Left to itself SDL would show even these frames through OpenGL, which was just refused or found wanting.
@@ -66,7 +67,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var handle = Create(Flags);
         if (handle is null)
             throw LaunchException.FromSdl("The window cannot be opened");
-        Log.Info("Drawing in software.");
+        Log.Info($"Drawing in software: {reason}.");
         return new GameWindow(handle, new SoftwarePresenter(handle));
     }
 
@@ -95,17 +96,23 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(m_handle);
     }
 
-    private static GameWindow? TryOpenGl()
+    // The window stays hidden until it is kept, so a refused one never shows.
+    private static GameWindow? TryOpenGl(out string refusal)
     {
         GlPresenter.RequestFormat();
         var handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlPresenter.TryCreate(handle) is { } presenter)
+        if (handle is null)
         {
-            Log.Info("Drawing through OpenGL.");
+            refusal = $"OpenGL is not available ({SDL_GetError()})";
+            return null;
+        }
+
+        if (GlPresenter.TryCreate(handle, out refusal) is { } presenter)
+        {
+            Log.Info($"Drawing through OpenGL: {GlPresenter.Renderer}.");
             return new GameWindow(handle, presenter);
         }
 
-        Log.Warning($"OpenGL is not available: {SDL_GetError()}");
         SDL_DestroyWindow(handle);
         return null;
     }

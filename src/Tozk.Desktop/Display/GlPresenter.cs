@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tozk.Desktop;
@@ -7,6 +8,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
+    private const uint GlVendor = 0x1F00;
+    private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
@@ -37,19 +40,32 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
     }
 
-    /// <summary>Null when this machine's OpenGL will not do.</summary>
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>Null when this machine's OpenGL will not do, or draws on the processor; the refusal says why.</summary>
+    public static GlPresenter? TryCreate(SDL_Window* window, out string refusal)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
+        {
+            refusal = $"OpenGL is not available ({SDL_GetError()})";
             return null;
-        var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
-            return new GlPresenter(window, context, functions, skia);
-        functions?.Dispose();
+        }
+
+        if (RefusalOfRenderer() is { } slow)
+            refusal = slow;
+        else if (Connect(window, context) is { } presenter)
+        {
+            refusal = "";
+            return presenter;
+        }
+        else
+            refusal = $"Skia cannot draw through {Renderer}";
+
         SDL_GL_DestroyContext(context);
         return null;
     }
+
+    /// <summary>The current context's renderer and who made it, as the driver names them.</summary>
+    public static string Renderer => $"{GetString(GlRenderer)} from {GetString(GlVendor)}";
 
     // A swap leaves the back buffer undefined, so the frame is drawn whole.
     public void Show(Frame frame, ReadOnlySpan<SKRectI> changes)
@@ -73,6 +89,28 @@ internal sealed unsafe class GlPresenter : IPresenter
     // GLX gives an address for any name at all, and Skia would call the EGL ones.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static GlPresenter? Connect(SDL_Window* window, SDL_GLContextState* context)
+    {
+        var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlPresenter(window, context, functions, skia);
+        functions?.Dispose();
+        return null;
+    }
+
+    // Such a renderer draws each frame whole on the processor, where the software presenter draws only what changed.
+    private static string? RefusalOfRenderer() =>
+        SoftwareRenderers.Find(GetString(GlRenderer)) is { } name
+            ? $"the GL renderer is {name}, which draws on the processor ({Renderer})"
+            : null;
+
+    // Of the context that is current, which a new one is.
+    private static string GetString(uint name)
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(name)) ?? "";
+    }
 
     private SKCanvas CanvasOf(SKSizeI size)
     {
