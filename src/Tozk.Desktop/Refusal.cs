@@ -12,6 +12,9 @@ internal static class Refusal
     /// <summary>The exit code of a command line that the game does not understand.</summary>
     public const int BadOption = 2;
 
+    // In the log of a copy that is running, the line must not read as that copy's own fault.
+    private const string LogPrefix = "Refused to start: ";
+
     /// <param name="reason">One line.</param>
     /// <param name="dataFolder">The folder whose log is told, if it is there.</param>
     /// <returns>The exit code.</returns>
@@ -19,7 +22,7 @@ internal static class Refusal
     {
         Console.Error.WriteLine($"tozk: {reason}");
         if (dataFolder is not null)
-            LogFile.Append(dataFolder, new LogEntry(LogLevel.Error, reason));
+            LogFile.Append(dataFolder, new LogEntry(LogLevel.Error, $"{LogPrefix}{reason}"));
         ShowBox(reason);
         return exitCode;
     }
