@@ -51,6 +51,6 @@ internal static class FolderLock
     {
         UnauthorizedAccessException => "the game may not write there",
         _ when error.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows() => "it is read-only",
-        _ => error.Message,
+        _ => error.Message.TrimEnd('.'),
     };
 }
