@@ -4,19 +4,53 @@ namespace Tozk.Desktop;
 internal static class FolderLock
 {
     private const string FileName = "tozk.lock";
+    private const string Role = "data folder";
+
+    // The error number that an IOException carries for a read-only file system, on Linux and macOS alike.
+    private const int ReadOnlyFileSystem = 30;
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
-    /// <exception cref="LaunchException">Another copy holds it.</exception>
+    /// <exception cref="LaunchException">Another copy holds it, or the game cannot write there.</exception>
     public static IDisposable Take(string folder)
     {
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        Folders.MustBeAFolder(folder, Role);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            string path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+            try
+            {
+                // Opened for writing, so that a folder that takes no saves is refused here, before anything else.
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (IsHeld(path))
+            {
+                throw new LaunchException($"The game is already running on the data folder {folder}.");
+            }
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The game is already running on the data folder {folder}.");
+            throw new LaunchException($"The {Role} {folder} cannot be written: {CauseOf(error)}.");
         }
     }
+
+    // The lock of a running copy cannot be opened even for reading; that of a folder that refuses writes can.
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var _ = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException)
+        {
+            return File.Exists(path);
+        }
+    }
+
+    private static string CauseOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "the game may not write there",
+        _ when error.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows() => "it is read-only",
+        _ => error.Message.TrimEnd('.'),
+    };
 }

@@ -11,24 +11,32 @@ internal static class Launcher
     {
         try
         {
-            var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
-            using var folderLock = FolderLock.Take(launch.DataFolder);
-            using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
-            Play(launch, options with
-            {
-                Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
-                UtcNow = GameLoop.SystemTime,
-                TimeZone = TimeZoneInfo.Local,
-                IsDebug = launch.IsDebug,
-                LogSink = log.Write,
-            });
+            Start(launch);
             return 0;
         }
         catch (Exception error) when (error is LaunchException or ContentException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"tozk: {error.Message}");
-            return 1;
+            return Refusal.Report(error.Message, launch.DataFolder, Refusal.CannotRun);
         }
+    }
+
+    private static void Start(LaunchOptions launch)
+    {
+        // The lock comes first: a second copy must leave the log of the first alone, and a refusal after it finds a log.
+        using var folderLock = FolderLock.Take(launch.DataFolder);
+        using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
+        var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
+        if (launch.ConfigFile is not null)
+            GameHosting.UnknownSettings(options, launch.ConfigFile).ToList().ForEach(log.Warn);
+        Folders.MustBeAFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder), "services folder");
+        Play(launch, options with
+        {
+            Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
+            UtcNow = GameLoop.SystemTime,
+            TimeZone = TimeZoneInfo.Local,
+            IsDebug = launch.IsDebug,
+            LogSink = log.Write,
+        });
     }
 
     private static void Play(LaunchOptions launch, RuntimeOptions options)

@@ -30,7 +30,7 @@ internal sealed class LogFile : IDisposable
         if (entry.Level == LogLevel.Exception && entry.Message == m_lastMessage)
             return;
         m_lastMessage = entry.Message;
-        string line = $"{GameLoop.SystemTime:yyyy-MM-dd HH:mm:ss.fff}Z {entry.Level}: {entry.Message}";
+        string line = LineOf(entry);
         if (m_echo)
             Console.Error.WriteLine(line);
         if (m_room <= 0)
@@ -38,6 +38,8 @@ internal sealed class LogFile : IDisposable
         m_room -= line.Length;
         try
         {
+            // At the end as it stands, which a refused second copy may have moved on by a line.
+            m_file.BaseStream.Seek(0, SeekOrigin.End);
             m_file.WriteLine(m_room > 0 ? line : "The log is full.");
             m_file.Flush();
         }
@@ -48,5 +50,34 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Shows a warning on the console, once even when the log is echoed there, and logs it.</summary>
+    public void Warn(string message)
+    {
+        if (!m_echo)
+            Console.Error.WriteLine($"tozk: {message}");
+        Write(new LogEntry(LogLevel.Warning, message));
+    }
+
     public void Dispose() => m_file.Dispose();
+
+    /// <summary>
+    /// Adds a line to the log of a folder that is there, without starting a new log: a copy that is running may be writing it.
+    /// </summary>
+    public static void Append(string folder, LogEntry entry)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            using var file = new StreamWriter(
+                new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            file.WriteLine(LineOf(entry));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The caller says it on the console as well.
+        }
+    }
+
+    private static string LineOf(LogEntry entry) => $"{GameLoop.SystemTime:yyyy-MM-dd HH:mm:ss.fff}Z {entry.Level}: {entry.Message}";
 }

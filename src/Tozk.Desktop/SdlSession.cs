@@ -10,14 +10,25 @@ internal sealed class SdlSession : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public SdlSession()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, GameHosting.Title);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (OperatingSystem.IsLinux())
-            PrepareForLinux();
+        PrepareHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw LaunchException.FromSdl("There is no display to open a window on");
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             m_signals.Add(PosixSignalRegistration.Create(signal, RequestClose));
+    }
+
+    /// <summary>False where SDL would find no display to show anything on, and would only say so on the console.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Sets what SDL should know before it shows anything, a message box too.</summary>
+    public static void PrepareHints()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, GameHosting.Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux())
+            PrepareForLinux();
     }
 
     public void Dispose()

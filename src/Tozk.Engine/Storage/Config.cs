@@ -31,6 +31,10 @@ public sealed class Config
                         ? value
                         : throw new ContentException(path, $"the setting \"{key}\" must be of the same kind as its default.");
             }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(path))
+            {
+                throw new ContentException(path, "it is a folder, not a file.");
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
             {
                 // The parser quotes the text at which it gave up, line breaks and all.
@@ -40,6 +44,14 @@ public sealed class Config
 
         return new Config(entries);
     }
+
+    /// <summary>
+    /// The keys of this file's entries that the defaults lack, which nothing reads, each with the default's key that it most
+    /// resembles if one is near enough to be a slip of the keyboard.
+    /// </summary>
+    public IEnumerable<(string Key, string? Nearest)> UnknownTo(Config defaults) =>
+        m_entries.Keys.Where(key => !defaults.m_entries.ContainsKey(key))
+            .Select(key => (key, Spelling.Nearest(key, defaults.m_entries.Keys)));
 
     /// <summary>A copy with one entry replaced.</summary>
     public Config With(string key, JsonNode? value) => new(new(m_entries) { [key] = value });

@@ -35,10 +35,24 @@ public static class GameHosting
             DataFolder = GameFolder(playerFolder),
             TemplateAssemblies = [typeof(GameHosting).Assembly],
         };
-        string settings = Path.Combine(options.ContentFolder, Config.FileName);
+        string settings = SettingsFile(options.ContentFolder);
         var config = CipherSettings.Verified(Config.Load(settings), settings);
         if (configFile is not null)
             config = CipherSettings.Verified(Config.Load(settings, configFile), configFile);
         return options with { Config = config };
     }
+
+    /// <summary>A warning for each entry of the file that the game's settings lack, and that is therefore passed over.</summary>
+    /// <exception cref="ContentException">A settings file is missing or malformed.</exception>
+    public static IEnumerable<string> UnknownSettings(RuntimeOptions options, string configFile)
+    {
+        var known = Config.Load(SettingsFile(options.ContentFolder));
+        foreach (var (key, nearest) in Config.Load(configFile).UnknownTo(known))
+        {
+            string guess = nearest is null ? "" : $" Did you mean \"{nearest}\"?";
+            yield return $"{configFile}: the setting \"{key}\" is unknown and is passed over.{guess}";
+        }
+    }
+
+    private static string SettingsFile(string contentFolder) => Path.Combine(contentFolder, Config.FileName);
 }

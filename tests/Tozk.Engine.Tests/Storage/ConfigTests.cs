@@ -25,6 +25,20 @@ public sealed class ConfigTests : EngineTest
         Assert.Throws<ContentException>(() => Config.Load(defaults, Write("word.json", """{"On": "no"}""")));
     }
 
+    [Fact]
+    public void AFolderIsNoSettingsFile() =>
+        Assert.Equal($"{Folder}: it is a folder, not a file.", Assert.Throws<ContentException>(() => Config.Load(Folder)).Message);
+
+    [Fact]
+    public void AnUnknownKeyIsNamedWithTheKnownOneItResembles()
+    {
+        var defaults = Config.Load(Write("base.json", """{"TimeHost": "", "WebHost": "", "SaveKey": "", "On": true}"""));
+        var mine = Config.Load(Write("mine.json", """{"TimeHots": "a", "webhost": "b", "SaveKye": "c", "On": false, "Zebra": 1, "X": 2}"""));
+        Assert.Equal(
+            [("TimeHots", "TimeHost"), ("webhost", "WebHost"), ("SaveKye", "SaveKey"), ("Zebra", null), ("X", null)],
+            mine.UnknownTo(defaults));
+    }
+
     private string Write(string name, string text)
     {
         string path = Path.Combine(Folder, name);

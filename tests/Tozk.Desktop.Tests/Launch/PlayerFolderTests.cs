@@ -1,0 +1,53 @@
+using Tozk.Engine;
+
+namespace Tozk.Desktop.Tests;
+
+public sealed class PlayerFolderTests : IDisposable
+{
+    private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void ARefusalAddsALineToTheLogOfACopyThatIsRunningAndHarmsNone()
+    {
+        using (var running = new LogFile(m_folder, echo: false))
+        {
+            running.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
+            LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "The game is already running."));
+            running.Write(new LogEntry(LogLevel.Info, "Clicked exitBtnCallback."));
+        }
+
+        LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "There is no display."));
+        Assert.Equal(
+            ["Info: Entering 01_Main.", "Error: The game is already running.", "Info: Clicked exitBtnCallback.", "Error: There is no display."],
+            File.ReadAllLines(Path.Combine(m_folder, "tozk.log")).Select(line => line[(line.IndexOf(' ', 12) + 1)..]));
+        Assert.Equal(["tozk.log"], Directory.GetFiles(m_folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void ARefusalMakesNoFolderForItsLog()
+    {
+        string missing = Path.Combine(m_folder, "--debug");
+        LogFile.Append(missing, new LogEntry(LogLevel.Error, "Bad option."));
+        Assert.False(Directory.Exists(missing));
+    }
+
+    [Fact]
+    public void ASecondCopyIsKeptOffTheFolder()
+    {
+        using var first = FolderLock.Take(m_folder);
+        var error = Assert.Throws<LaunchException>(() => FolderLock.Take(m_folder));
+        Assert.Equal($"The game is already running on the data folder {m_folder}.", error.Message);
+    }
+
+    [Theory]
+    [InlineData("file", "The data folder {0}/file is a file, not a folder.")]
+    [InlineData("file/saves", "The data folder {0}/file/saves cannot be made: {0}/file is a file, not a folder.")]
+    public void AFileIsNoFolder(string path, string message)
+    {
+        File.WriteAllText(Path.Combine(m_folder, "file"), "");
+        var error = Assert.Throws<LaunchException>(() => FolderLock.Take(Path.Combine(m_folder, path)));
+        Assert.Equal(string.Format(message, m_folder), error.Message);
+    }
+}
