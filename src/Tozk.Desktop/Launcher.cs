@@ -14,7 +14,7 @@ internal static class Launcher
             var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
             using var folderLock = FolderLock.Take(launch.DataFolder);
             using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
-            Play(launch, options with
+            return Play(launch, options with
             {
                 Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
                 UtcNow = GameLoop.SystemTime,
@@ -22,7 +22,6 @@ internal static class Launcher
                 IsDebug = launch.IsDebug,
                 LogSink = log.Write,
             });
-            return 0;
         }
         catch (Exception error) when (error is LaunchException or ContentException or IOException or UnauthorizedAccessException)
         {
@@ -31,7 +30,8 @@ internal static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions launch, RuntimeOptions options)
+    /// <returns>The process's exit code.</returns>
+    private static int Play(LaunchOptions launch, RuntimeOptions options)
     {
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
@@ -53,5 +53,7 @@ internal static class Launcher
             // Before the window goes: the game's pictures may live in the window's graphics context.
             runtime.Close();
         }
+
+        return UnsavedReport.AfterClose(runtime);
     }
 }
