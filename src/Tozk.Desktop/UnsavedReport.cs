@@ -6,6 +6,9 @@ namespace Tozk.Desktop;
 /// </summary>
 internal static class UnsavedReport
 {
+    private const string Unsaved = "The latest progress could not be saved.";
+    private const string Kept = "What was saved before is kept.";
+
     /// <returns>The process's exit code: 1 when something could not be saved.</returns>
     public static unsafe int AfterClose(Runtime runtime)
     {
@@ -13,11 +16,11 @@ internal static class UnsavedReport
         if (!storage.IsHolding)
             return 0;
 
-        string where = string.Join("; ", storage.Failing);
-        string message = $"The latest progress could not be saved ({where}). What was saved before is kept.";
-        runtime.Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, message));
-        Console.Error.WriteLine($"tozk: {message}");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameHosting.Title, message, null);
+        string line = $"{Unsaved} ({string.Join("; ", storage.Failing)}) {Kept}";
+        runtime.Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, line));
+        Console.Error.WriteLine($"tozk: {line}");
+        string box = $"{Unsaved}\n\n{string.Join('\n', storage.Failing)}\n\n{Kept}";
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameHosting.Title, box, null);
         return 1;
     }
 }

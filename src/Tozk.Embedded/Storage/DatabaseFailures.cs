@@ -19,8 +19,7 @@ internal static class DatabaseFailures
         SqliteException { SqliteErrorCode: NoPermission } => WriteFailures.Refusal(folder),
 
         // SQLite keeps the system's reason to itself, so the folder is asked.
-        SqliteException { SqliteErrorCode: CannotOpen } => WriteFailures.Probe(folder) ?? WriteFailure.DiskError,
-        SqliteException { SqliteErrorCode: DiskError } => WriteFailure.DiskError,
+        SqliteException { SqliteErrorCode: CannotOpen or DiskError } => WriteFailures.Probe(folder) ?? WriteFailure.DiskError,
         SqliteException or DamagedDatabaseException => null,
         IOException or UnauthorizedAccessException => WriteFailures.Of(error, folder),
         _ => null,

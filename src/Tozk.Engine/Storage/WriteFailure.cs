@@ -50,13 +50,16 @@ public static class WriteFailures
         return (File.GetUnixFileMode(folder) & AnyWrite) == 0 ? WriteFailure.ReadOnly : WriteFailure.NoPermission;
     }
 
-    /// <summary>Why no file can be made in the folder; null when one can.</summary>
+    /// <summary>Why no byte can be written to a new file in the folder; null when one can.</summary>
     public static WriteFailure? Probe(string folder)
     {
         try
         {
-            using (File.Create(Path.Combine(folder, ".write-test"), 1, FileOptions.DeleteOnClose))
-                return null;
+            using var probe = new FileStream(
+                Path.Combine(folder, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            probe.Flush(flushToDisk: true);
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
