@@ -31,7 +31,7 @@ public class FileStore
         StorageHealth.Current.Took(path);
     }
 
-    /// <summary>As <see cref="Save"/>, but a failure is logged and answered with false.</summary>
+    /// <summary>As <see cref="Save"/>, but a failure is answered with false.</summary>
     public bool TrySave(string path, string text)
     {
         try
@@ -41,7 +41,6 @@ public class FileStore
         }
         catch (Exception error) when (IsIoError(error))
         {
-            Log.Error($"Could not save {path}: {error.Message}");
             return false;
         }
     }

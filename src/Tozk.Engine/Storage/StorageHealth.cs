@@ -25,11 +25,17 @@ public sealed class StorageHealth
     /// <summary>The folders whose last write was refused.</summary>
     public IReadOnlyCollection<StorageProblem> Failing => m_failing.Values;
 
-    /// <summary>A write of the file was refused with the error.</summary>
+    /// <summary>
+    /// A write of the file was refused with the error. It is logged when its folder did not fail so before, since the game
+    /// retries at every save.
+    /// </summary>
     public void Refused(string path, Exception error)
     {
         string folder = FolderOf(path);
-        Refused(new StorageProblem(folder, WriteFailures.Of(error, folder)));
+        var problem = new StorageProblem(folder, WriteFailures.Of(error, folder));
+        if (m_failing.GetValueOrDefault(folder) != problem)
+            Log.Error($"Could not save {path}: {error.Message}");
+        Refused(problem);
     }
 
     public void Refused(StorageProblem problem)

@@ -40,7 +40,7 @@ public sealed class WriteFailuresTests : EngineTest
     }
 
     [Fact]
-    public void EachCauseIsToldOnceAndAFolderStopsFailingWhenAWriteGoesThrough()
+    public void EachCauseIsToldOnceEachFolderLoggedOnceAndAFolderStopsFailingWhenAWriteGoesThrough()
     {
         var health = Game.Storage;
         string saves = Path.Combine(Folder, "saves"), other = Path.Combine(Folder, "other");
@@ -53,6 +53,7 @@ public sealed class WriteFailuresTests : EngineTest
         while (health.TryTakeNews(out var problem))
             told.Add(problem);
         Assert.Equal([new(saves, WriteFailure.DiskFull), new(other, WriteFailure.ReadOnly)], told);
+        Assert.Equal(3, Logged.Count(entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal)));
 
         health.Took(Path.Combine(saves, "a.json"));
         Assert.Equal([new StorageProblem(other, WriteFailure.ReadOnly)], health.Failing);

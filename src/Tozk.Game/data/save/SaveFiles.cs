@@ -109,7 +109,12 @@ internal sealed class SaveFiles
             FileStore.Current.Save(path, stored);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The store has told the storage health, which logs it.
+            return false;
+        }
+        catch (CryptographicException error)
         {
             Log.Error($"Could not save {path}: {error.Message}");
             return false;
