@@ -16,10 +16,7 @@ public sealed class RefusedWritesTests : DataGame
     [Fact]
     public void Each_cause_is_told_once_and_the_held_change_is_written_when_space_returns()
     {
-        Start(setup: GameSetup.Empty with { Files = m_disk });
-        Player.ruby = 7;
-        m_disk.Refusal = NoSpace;
-        Player.ruby = 8;
+        StartAndFillTheDisk();
         Preferences.StoreInt("volume", 3);
         Game.Tick(2);
 
@@ -48,10 +45,7 @@ public sealed class RefusedWritesTests : DataGame
     [Fact]
     public void What_is_still_held_at_close_is_known_to_the_host()
     {
-        Start(setup: GameSetup.Empty with { Files = m_disk });
-        Player.ruby = 7;
-        m_disk.Refusal = NoSpace;
-        Player.ruby = 8;
+        StartAndFillTheDisk();
         var closed = Game.Runtime;
         Restart();
         Assert.True(closed.Storage.IsHolding);
@@ -98,6 +92,15 @@ public sealed class RefusedWritesTests : DataGame
         game.Key(Key.Escape);
         game.PlayTurn(-10);
         Assert.False(game.IsShown(nameof(StorageNotice)));
+    }
+
+    /// <summary>Saves 7 rubies, then holds 8.</summary>
+    private void StartAndFillTheDisk()
+    {
+        Start(setup: GameSetup.Empty with { Files = m_disk });
+        Player.ruby = 7;
+        m_disk.Refusal = NoSpace;
+        Player.ruby = 8;
     }
 
     // Without the marks where a long path may break.
