@@ -6,9 +6,6 @@ internal static class FolderLock
     private const string FileName = "tozk.lock";
     private const string Role = "data folder";
 
-    // The error number that an IOException carries for a read-only file system, on Linux and macOS alike.
-    private const int ReadOnlyFileSystem = 30;
-
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     /// <exception cref="LaunchException">Another copy holds it, or the game cannot write there.</exception>
     public static IDisposable Take(string folder)
@@ -29,7 +26,7 @@ internal static class FolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The {Role} {folder} cannot be written: {CauseOf(error)}.");
+            throw new LaunchException($"The {Role} {folder} cannot be written: {CauseOf(error, folder)}.");
         }
     }
 
@@ -47,10 +44,9 @@ internal static class FolderLock
         }
     }
 
-    private static string CauseOf(Exception error) => error switch
-    {
-        UnauthorizedAccessException => "the game may not write there",
-        _ when error.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows() => "it is read-only",
-        _ => error.Message.TrimEnd('.'),
-    };
+    // The cause in words where the system's code tells one; else the system's own message.
+    private static string CauseOf(Exception error, string folder) =>
+        WriteFailures.Of(error, folder) is var cause and not WriteFailure.DiskError
+            ? WriteFailures.Describe(cause)
+            : error.Message.TrimEnd('.');
 }

@@ -11,8 +11,7 @@ internal static class Launcher
     {
         try
         {
-            Start(launch);
-            return 0;
+            return Start(launch);
         }
         catch (Exception error) when (error is LaunchException or ContentException or IOException or UnauthorizedAccessException)
         {
@@ -20,7 +19,8 @@ internal static class Launcher
         }
     }
 
-    private static void Start(LaunchOptions launch)
+    /// <returns>The process's exit code.</returns>
+    private static int Start(LaunchOptions launch)
     {
         // The lock comes first: a second copy must leave the log of the first alone, and a refusal after it finds a log.
         using var folderLock = FolderLock.Take(launch.DataFolder);
@@ -29,7 +29,7 @@ internal static class Launcher
         if (launch.ConfigFile is not null)
             GameHosting.UnknownSettings(options, launch.ConfigFile).ToList().ForEach(log.Warn);
         Folders.MustBeAFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder), "services folder");
-        Play(launch, options with
+        return Play(launch, options with
         {
             Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
             UtcNow = GameLoop.SystemTime,
@@ -39,7 +39,8 @@ internal static class Launcher
         });
     }
 
-    private static void Play(LaunchOptions launch, RuntimeOptions options)
+    /// <returns>The process's exit code.</returns>
+    private static int Play(LaunchOptions launch, RuntimeOptions options)
     {
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
@@ -61,5 +62,7 @@ internal static class Launcher
             // Before the window goes: the game's pictures may live in the window's graphics context.
             runtime.Close();
         }
+
+        return UnsavedReport.AfterClose(runtime);
     }
 }

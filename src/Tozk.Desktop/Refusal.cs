@@ -23,16 +23,7 @@ internal static class Refusal
         Console.Error.WriteLine($"tozk: {reason}");
         if (dataFolder is not null)
             LogFile.Append(dataFolder, new LogEntry(LogLevel.Error, $"{LogPrefix}{reason}"));
-        ShowBox(reason);
+        SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, reason);
         return exitCode;
-    }
-
-    // SDL shows it without a window of the game's, and even when it could not be started for a window.
-    private static unsafe void ShowBox(string reason)
-    {
-        if (!SdlSession.HasDisplay)
-            return;
-        SdlSession.PrepareHints();
-        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameHosting.Title, reason, null);
     }
 }

@@ -31,6 +31,18 @@ internal sealed class SdlSession : IDisposable
             PrepareForLinux();
     }
 
+    /// <summary>
+    /// Shows a message in a box of the system's, which needs no window of the game's and no started SDL. Where there is no
+    /// display it shows nothing, and the caller's line on the console is all there is.
+    /// </summary>
+    public static unsafe void ShowMessage(SDL_MessageBoxFlags kind, string message)
+    {
+        if (!HasDisplay)
+            return;
+        PrepareHints();
+        _ = SDL_ShowSimpleMessageBox(kind, GameHosting.Title, message, null);
+    }
+
     public void Dispose()
     {
         m_signals.ForEach(signal => signal.Dispose());

@@ -29,6 +29,8 @@ public static class EmbeddedServices
         // Every call of every service meets the same damage; it is told once.
         void Complain(Exception error)
         {
+            if (options.Storage.Folder is { } folder && DatabaseFailures.Of(error, folder) is { } cause)
+                runtime.Storage.Refused(new StorageProblem(folder, cause));
             string line = $"{database.Name} cannot be used. {error.Message}";
             if (!complaints.Add(line))
                 return;

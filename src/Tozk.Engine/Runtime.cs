@@ -37,6 +37,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game asked to end; the host disposes the runtime when it sees this.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>What the disk refused in this game. The host may still ask once the game has closed.</summary>
+    public StorageHealth Storage => GetLocal<StorageHealth>();
+
     internal ObjectTree Tree { get; } = new();
 
     /// <summary>

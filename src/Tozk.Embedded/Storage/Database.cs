@@ -96,7 +96,7 @@ internal sealed class Database(string? path) : IDisposable
         if (Path.GetDirectoryName(path) is { } folder)
             Directory.CreateDirectory(folder);
         if (path is not null && (m_damage ??= DatabaseCheck.FindDamage(path)) is { } damage)
-            throw new IOException($"It is damaged ({damage}) and was left as it is. Move it away to start a new one.");
+            throw new DamagedDatabaseException(damage);
         var connection = Connect(path ?? ":memory:", SqliteOpenMode.ReadWriteCreate);
         try
         {
@@ -113,3 +113,7 @@ internal sealed class Database(string? path) : IDisposable
         }
     }
 }
+
+/// <summary>The file is not a sound database, and is left as it is.</summary>
+internal sealed class DamagedDatabaseException(string damage)
+    : IOException($"It is damaged ({damage}) and was left as it is. Move it away to start a new one.");

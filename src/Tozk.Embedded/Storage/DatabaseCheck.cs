@@ -6,9 +6,6 @@ namespace Tozk.Embedded;
 internal static class DatabaseCheck
 {
     private const int SmallestPage = 512;
-    private const int NotUnderstood = 1;
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
 
     /// <summary>What is wrong with the file; null when nothing is, or when there is no data yet.</summary>
     public static string? FindDamage(string path)
@@ -41,7 +38,8 @@ internal static class DatabaseCheck
         catch (SqliteException error)
         {
             // Anything else, such as another game's lock, says nothing about the file.
-            return error.SqliteErrorCode is NotUnderstood or Corrupt or NotADatabase ? "it cannot be read as a database" : null;
+            return error.SqliteErrorCode is SqliteCodes.NotUnderstood or SqliteCodes.Corrupt or SqliteCodes.NotADatabase
+                ? "it cannot be read as a database" : null;
         }
     }
 

@@ -12,23 +12,26 @@ public class FileStore
 
     public static string BackupOf(string path) => path + ".bak";
 
-    /// <summary>Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands.</summary>
+    /// <summary>
+    /// Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands, and
+    /// <see cref="StorageHealth"/> hears of it.
+    /// </summary>
     public void Save(string path, string text)
     {
-        string fresh = path + ".new", freshBackup = BackupOf(path) + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        Write(fresh, Encoding.UTF8.GetBytes(text));
-        if (File.Exists(path))
+        try
         {
-            // Copied and not moved: the file itself must exist at every moment.
-            Write(freshBackup, File.ReadAllBytes(path));
-            Rename(freshBackup, BackupOf(path));
+            Replace(path, text);
+        }
+        catch (Exception error) when (IsIoError(error))
+        {
+            StorageHealth.Current.Refused(path, error);
+            throw;
         }
 
-        Rename(fresh, path);
+        StorageHealth.Current.Took(path);
     }
 
-    /// <summary>As <see cref="Save"/>, but a failure is logged and answered with false.</summary>
+    /// <summary>As <see cref="Save"/>, but a failure is answered with false.</summary>
     public bool TrySave(string path, string text)
     {
         try
@@ -38,7 +41,6 @@ public class FileStore
         }
         catch (Exception error) when (IsIoError(error))
         {
-            Log.Error($"Could not save {path}: {error.Message}");
             return false;
         }
     }
@@ -113,6 +115,21 @@ public class FileStore
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     protected virtual void Delete(string path) => File.Delete(path);
+
+    private void Replace(string path, string text)
+    {
+        string fresh = path + ".new", freshBackup = BackupOf(path) + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        Write(fresh, Encoding.UTF8.GetBytes(text));
+        if (File.Exists(path))
+        {
+            // Copied and not moved: the file itself must exist at every moment.
+            Write(freshBackup, File.ReadAllBytes(path));
+            Rename(freshBackup, BackupOf(path));
+        }
+
+        Rename(fresh, path);
+    }
 
     private static bool IsIoError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -44,9 +44,11 @@ public static class Preferences
     public static void Save()
     {
         var own = Own;
-        if (own.IsChanged)
-            own.IsChanged =
-                !FileStore.Current.TrySave(own.Path, own.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        if (!own.IsChanged)
+            return;
+        own.IsChanged =
+            !FileStore.Current.TrySave(own.Path, own.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        StorageHealth.Current.Hold(FileName, own.IsChanged);
     }
 
     private static T Get<T>(string key, T fallback) =>

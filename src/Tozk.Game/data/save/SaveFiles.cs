@@ -63,8 +63,22 @@ internal sealed class SaveFiles
 
     public void Flush()
     {
-        if (m_openBatches > 0 || (m_needsJournal && !TryWriteJournal()))
+        if (m_openBatches > 0)
             return;
+        if (!m_needsJournal || TryWriteJournal())
+            WriteHeld();
+        StorageHealth.Current.Hold(nameof(SaveFiles), HasUnwritten);
+    }
+
+    public void DropUnwritten()
+    {
+        m_unwritten.Clear();
+        m_needsJournal = false;
+        StorageHealth.Current.Hold(nameof(SaveFiles), false);
+    }
+
+    private void WriteHeld()
+    {
         foreach (var (path, document) in m_unwritten)
         {
             if (TryWrite(path, document))
@@ -73,12 +87,6 @@ internal sealed class SaveFiles
 
         if (m_needsJournal && !HasUnwritten)
             m_needsJournal = !FileStore.Current.TryDelete(SaveJournal.FilePath);
-    }
-
-    public void DropUnwritten()
-    {
-        m_unwritten.Clear();
-        m_needsJournal = false;
     }
 
     // An empty file is damage only when its backup shows that it once held something.
@@ -101,7 +109,12 @@ internal sealed class SaveFiles
             FileStore.Current.Save(path, stored);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The store has told the storage health, which logs it.
+            return false;
+        }
+        catch (CryptographicException error)
         {
             Log.Error($"Could not save {path}: {error.Message}");
             return false;

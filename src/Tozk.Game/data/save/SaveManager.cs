@@ -106,6 +106,7 @@ public sealed partial class SaveManager : Component
 
     protected override void OnCreate()
     {
+        StorageWatch.Begin();
         m_files.Recover();
         string stored = Preferences.GetString(PlayerIdKey, GuestId);
         playerID = AcceptsAsFolder(stored) ? stored : GuestId;

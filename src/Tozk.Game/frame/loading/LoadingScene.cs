@@ -128,7 +128,14 @@ public sealed partial class LoadingScene : Component
         bool isConnectServer = IsSignedIn;
 
         yield return Wait.RealSeconds(LingerSeconds);
-        if (isPcEdition && !isConnectServer)
+        if (isPcEdition && !isConnectServer && StorageHealth.Current.HasFailed)
+        {
+            // The services failed on the disk and not on a network: the storage notice says so, where the offline one
+            // would say that the progress is safe on this device.
+            yield return Wait.Until(() => !StorageWatch.IsTelling);
+            MoveScene();
+        }
+        else if (isPcEdition && !isConnectServer)
             noticePopup.Display(MoveScene);
         else if (BackendManager.Instance.isSignin)
             DetectAccountDeletion();

@@ -28,6 +28,9 @@ internal abstract class ServiceOverlay : Canvas
     /// <summary>The back key was pressed.</summary>
     protected virtual void OnBack() { }
 
+    /// <summary>Enter was pressed.</summary>
+    protected virtual void OnConfirm() { }
+
     protected void Answer(Action<bool> listener, bool answer)
     {
         Destroy();
@@ -38,5 +41,7 @@ internal abstract class ServiceOverlay : Canvas
     {
         if (key == Key.Escape)
             OnBack();
+        else if (key is Key.Return or Key.KeypadEnter)
+            OnConfirm();
     }
 }

@@ -1,0 +1,34 @@
+namespace Tozk.Game;
+
+/// <summary>Tells the player that the disk refuses the saves, where and why, and that the game keeps trying.</summary>
+internal sealed class StorageNotice : ServiceOverlay
+{
+    private const char BreakOpportunity = '\u200B';
+
+    public StorageNotice(StorageProblem problem) => Add(new Dialog(TextId.StorageTitle, titleColor: Theme.Warning)
+    {
+        new Image(Icons.Document) { Color = Theme.Warning }.Sized(112),
+        new Paragraph(TextId.StorageFolder),
+        new Paragraph(Breakable(problem.Folder), Theme.Note),
+        new Paragraph(Phrase.Of(TextId.StorageNotKept, Phrase.Of(TextOf(problem.Cause)))),
+        new ButtonRow { Button.Main(TextId.NoticeOk, Close) },
+    });
+
+    protected override void OnBack() => Close();
+
+    protected override void OnConfirm() => Close();
+
+    private static int TextOf(WriteFailure cause) => cause switch
+    {
+        WriteFailure.DiskFull => TextId.StorageDiskFull,
+        WriteFailure.ReadOnly => TextId.StorageReadOnly,
+        WriteFailure.NoPermission => TextId.StorageNoPermission,
+        _ => TextId.StorageDiskError,
+    };
+
+    // A long path may then end a line after any of its folders rather than in the middle of a name.
+    private static string Breakable(string folder) =>
+        folder.Replace("/", "/" + BreakOpportunity).Replace("\\", "\\" + BreakOpportunity);
+
+    private void Close() => Destroy();
+}

@@ -1,0 +1,20 @@
+namespace Tozk.Game;
+
+/// <summary>Puts the storage notice over whatever scene is up, once for each cause that the disk gives.</summary>
+internal sealed class StorageWatch : Component
+{
+    private StorageNotice? m_shown;
+
+    /// <summary>A notice is up, or about to be.</summary>
+    public static bool IsTelling =>
+        StorageHealth.Current.HasNews || Singleton<StorageWatch>.Registered?.m_shown is { IsDestroyed: false };
+
+    public static void Begin() => Singleton<StorageWatch>.Persistent(() => new() { Name = nameof(StorageWatch) });
+
+    protected override void OnFrame()
+    {
+        if (m_shown is { IsDestroyed: false } || !StorageHealth.Current.TryTakeNews(out var problem))
+            return;
+        m_shown = Scenes.Keep(new StorageNotice(problem));
+    }
+}
