@@ -21,7 +21,8 @@ internal sealed class LogFile : IDisposable
         string path = Path.Combine(folder, FileName);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+        // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
+        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
         m_echo = echo;
     }
 
