@@ -29,7 +29,7 @@ internal static class Launcher
         if (launch.ConfigFile is not null)
             GameHosting.UnknownSettings(options, launch.ConfigFile).ToList().ForEach(log.Warn);
         Folders.MustBeAFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder), "services folder");
-        return Play(launch, options with
+        var storage = Play(launch, options with
         {
             Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
             UtcNow = GameLoop.SystemTime,
@@ -37,10 +37,11 @@ internal static class Launcher
             IsDebug = launch.IsDebug,
             LogSink = log.Write,
         });
+        return UnsavedReport.AfterClose(storage, log);
     }
 
-    /// <returns>The process's exit code.</returns>
-    private static int Play(LaunchOptions launch, RuntimeOptions options)
+    /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
+    private static StorageHealth Play(LaunchOptions launch, RuntimeOptions options)
     {
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
@@ -63,6 +64,6 @@ internal static class Launcher
             runtime.Close();
         }
 
-        return UnsavedReport.AfterClose(runtime);
+        return runtime.Storage;
     }
 }

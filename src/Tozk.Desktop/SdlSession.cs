@@ -5,6 +5,10 @@ namespace Tozk.Desktop;
 /// <summary>SDL, started on a real display. A signal to end the process then closes the window, so the game saves.</summary>
 internal sealed class SdlSession : IDisposable
 {
+    // Characters on a line of a message box.
+    private const int MessageWidth = 72;
+    private const char LastLatin1 = '\u00FF';
+
     private readonly List<PosixSignalRegistration> m_signals = [];
 
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -21,6 +25,15 @@ internal sealed class SdlSession : IDisposable
     public static bool HasDisplay => !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static bool UsesX11 =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>
+    /// Whether a message box draws every letter of the text. SDL's own box under X11 draws only the first 256 code points and
+    /// garbles the rest; elsewhere the system draws the box.
+    /// </summary>
+    public static bool CanShow(string text) => !UsesX11 || text.All(letter => letter <= LastLatin1);
 
     /// <summary>Sets what SDL should know before it shows anything, a message box too.</summary>
     public static void PrepareHints()
@@ -40,7 +53,31 @@ internal sealed class SdlSession : IDisposable
         if (!HasDisplay)
             return;
         PrepareHints();
-        _ = SDL_ShowSimpleMessageBox(kind, GameHosting.Title, message, null);
+        _ = SDL_ShowSimpleMessageBox(kind, GameHosting.Title, Wrapped(message), null);
+    }
+
+    /// <summary>The text broken at spaces into lines of a readable length, since the box breaks none and may pass the screen.</summary>
+    internal static string Wrapped(string text) => string.Join('\n', text.Split('\n').Select(WrappedLine));
+
+    private static string WrappedLine(string line)
+    {
+        var lines = new List<string>();
+        string current = "";
+        foreach (string word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > MessageWidth)
+            {
+                lines.Add(current);
+                current = word;
+            }
+            else
+            {
+                current = current.Length == 0 ? word : $"{current} {word}";
+            }
+        }
+
+        lines.Add(current);
+        return string.Join('\n', lines);
     }
 
     public void Dispose()
@@ -53,7 +90,7 @@ internal sealed class SdlSession : IDisposable
     private static void PrepareForLinux()
     {
         // Left to search, SDL makes Wayland print errors where there is none, and may settle on a driver that shows nothing.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (UsesX11)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Through XInput2 a quick click comes twice under a window manager that grabs and replays it.

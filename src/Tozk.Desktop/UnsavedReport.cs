@@ -1,26 +1,31 @@
 namespace Tozk.Desktop;
 
 /// <summary>
-/// Tells the player, once the game has closed and tried for the last time, that its latest progress did not reach the disk.
-/// The game has told it in the player's language already; this needs no text table, as the game is gone.
+/// Tells the player, once the game has closed and tried for the last time, that its latest progress did not reach the disk:
+/// in the log and on the console in English, and in a message box in the words that the game left in the player's language
+/// where the box can draw them.
 /// </summary>
 internal static class UnsavedReport
 {
-    private const string Unsaved = "The latest progress could not be saved.";
-    private const string Kept = "What was saved before is kept.";
+    /// <summary>The exit code of a game that closed with progress that it could not save.</summary>
+    public const int Unsaved = 1;
 
-    /// <returns>The process's exit code: 1 when something could not be saved.</returns>
-    public static int AfterClose(Runtime runtime)
+    /// <summary>Says whether anything is still held; the window should be gone, or it would stand unanswering behind the box.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int AfterClose(StorageHealth storage, LogFile log)
     {
-        var storage = runtime.Storage;
         if (!storage.IsHolding)
             return 0;
 
-        string line = $"{Unsaved} ({string.Join("; ", storage.Failing)}) {Kept}";
-        runtime.Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, line));
+        var english = UnsavedWords.English;
+        string line = $"{english.Lead} ({string.Join("; ", storage.Failing)}) {english.Kept}";
+        log.Write(new LogEntry(LogLevel.Error, line));
         Console.Error.WriteLine($"tozk: {line}");
-        string box = $"{Unsaved}\n\n{string.Join('\n', storage.Failing)}\n\n{Kept}";
-        SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, box);
-        return 1;
+        SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Shown(storage.Words).For(storage.Failing));
+        return Unsaved;
     }
+
+    // English where the box would garble the player's words; the folders are shown as they are either way.
+    private static UnsavedWords Shown(UnsavedWords words) =>
+        SdlSession.CanShow(string.Concat([words.Lead, words.Kept, .. words.Causes.Values])) ? words : UnsavedWords.English;
 }

@@ -25,6 +25,9 @@ public sealed class StorageHealth
     /// <summary>The folders whose last write was refused.</summary>
     public IReadOnlyCollection<StorageProblem> Failing => m_failing.Values;
 
+    /// <summary>How the host words it when the game closes with something still held.</summary>
+    public UnsavedWords Words { get; set; } = UnsavedWords.English;
+
     /// <summary>
     /// A write of the file was refused with the error. It is logged when its folder did not fail so before, since the game
     /// retries at every save.

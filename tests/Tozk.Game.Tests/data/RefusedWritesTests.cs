@@ -43,13 +43,19 @@ public sealed class RefusedWritesTests : DataGame
     }
 
     [Fact]
-    public void What_is_still_held_at_close_is_known_to_the_host()
+    public void What_is_still_held_at_close_is_known_to_the_host_in_the_players_words()
     {
-        StartAndFillTheDisk();
+        StartAndFillTheDisk(GameSetup.Empty with { Locale = "de_DE" });
+        string full = Phrase.Of(TextId.StorageDiskFull).Text, kept = Phrase.Of(TextId.StorageKept).Text;
         var closed = Game.Runtime;
         Restart();
         Assert.True(closed.Storage.IsHolding);
         Assert.Equal(7, Player.ruby);
+
+        string words = closed.Storage.Words.For(closed.Storage.Failing);
+        Assert.Contains($"{Path.Combine(Game.GameFolder, SaveManager.GuestId)}\n{full}", words);
+        Assert.EndsWith(kept, words);
+        Assert.NotEqual(UnsavedWords.English.Kept, kept);
     }
 
     [Fact]
@@ -95,9 +101,9 @@ public sealed class RefusedWritesTests : DataGame
     }
 
     /// <summary>Saves 7 rubies, then holds 8.</summary>
-    private void StartAndFillTheDisk()
+    private void StartAndFillTheDisk(GameSetup? setup = null)
     {
-        Start(setup: GameSetup.Empty with { Files = m_disk });
+        Start(setup: (setup ?? GameSetup.Empty) with { Files = m_disk });
         Player.ruby = 7;
         m_disk.Refusal = NoSpace;
         Player.ruby = 8;

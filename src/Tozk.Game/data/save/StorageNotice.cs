@@ -18,7 +18,8 @@ internal sealed class StorageNotice : ServiceOverlay
 
     protected override void OnConfirm() => Close();
 
-    private static int TextOf(WriteFailure cause) => cause switch
+    /// <summary>The text that tells the cause.</summary>
+    internal static int TextOf(WriteFailure cause) => cause switch
     {
         WriteFailure.DiskFull => TextId.StorageDiskFull,
         WriteFailure.ReadOnly => TextId.StorageReadOnly,

@@ -17,4 +17,14 @@ internal sealed class StorageWatch : Component
             return;
         m_shown = Scenes.Keep(new StorageNotice(problem));
     }
+
+    // The host may have to say it again once the game, and with it the text table, is gone.
+    protected override void OnQuit()
+    {
+        if (StorageHealth.Current.HasFailed)
+            StorageHealth.Current.Words = new UnsavedWords(
+                Phrase.Of(TextId.StorageUnsaved).Text,
+                Phrase.Of(TextId.StorageKept).Text,
+                Enum.GetValues<WriteFailure>().ToDictionary(cause => cause, cause => Phrase.Of(StorageNotice.TextOf(cause)).Text));
+    }
 }

@@ -9,4 +9,6 @@ public static partial class TextId
     public const int StorageReadOnly = 10144;
     public const int StorageNoPermission = 10145;
     public const int StorageDiskError = 10146;
+    public const int StorageUnsaved = 10147;
+    public const int StorageKept = 10148;
 }
