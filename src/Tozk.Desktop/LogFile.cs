@@ -14,6 +14,9 @@ internal sealed class LogFile : IDisposable
     private string? m_lastMessage;
     private long m_room = MaxCharacters;
 
+    // Lines that the disk refused since the last one that it took; the log tries again with each line.
+    private int m_lost;
+
     /// <param name="folder">The player's folder.</param>
     /// <param name="echo">Also shows each line on the console.</param>
     public LogFile(string folder, bool echo)
@@ -25,6 +28,9 @@ internal sealed class LogFile : IDisposable
         m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
         m_echo = echo;
     }
+
+    /// <summary>A log on a stream of the caller's, which it owns from now on.</summary>
+    internal LogFile(Stream stream) => m_file = new StreamWriter(stream);
 
     public void Write(LogEntry entry)
     {
@@ -41,13 +47,16 @@ internal sealed class LogFile : IDisposable
         {
             // At the end as it stands, which a refused second copy may have moved on by a line.
             m_file.BaseStream.Seek(0, SeekOrigin.End);
+            if (m_lost > 0)
+                m_file.WriteLine($"{m_lost} lines before this one could not be written.");
             m_file.WriteLine(m_room > 0 ? line : "The log is full.");
             m_file.Flush();
+            m_lost = 0;
         }
         catch (IOException error)
         {
-            m_room = 0;
-            Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
+            if (m_lost++ == 0)
+                Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
         }
     }
 

@@ -53,8 +53,9 @@ public sealed class StorageHealth
     /// <summary>A write of the file went through.</summary>
     public void Took(string path)
     {
-        if (m_failing.Remove(FolderOf(path)) && m_failing.Count == 0)
-            Log.Info("Saving works again.");
+        string folder = FolderOf(path);
+        if (m_failing.Remove(folder))
+            Log.Info($"Saving works again in {folder}.");
     }
 
     /// <summary>Says whether the holder keeps something that the disk has not taken yet.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Tozk.Engine;
 
 namespace Tozk.Desktop.Tests;
@@ -49,5 +50,39 @@ public sealed class PlayerFolderTests : IDisposable
         File.WriteAllText(Path.Combine(m_folder, "file"), "");
         var error = Assert.Throws<LaunchException>(() => FolderLock.Take(Path.Combine(m_folder, path)));
         Assert.Equal(string.Format(message, m_folder), error.Message);
+    }
+
+    [Fact]
+    public void TheLogGoesOnOnceTheDiskTakesItAgainAndSaysHowManyLinesItLost()
+    {
+        var disk = new RefusingStream();
+        var log = new LogFile(disk);
+        log.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
+        disk.IsFull = true;
+        log.Write(new LogEntry(LogLevel.Error, "Could not save Currency.json."));
+        log.Write(new LogEntry(LogLevel.Error, "Could not save Player.json."));
+        disk.IsFull = false;
+        log.Write(new LogEntry(LogLevel.Info, "Saving works again."));
+
+        string[] lines = Encoding.UTF8.GetString(disk.ToArray()).TrimEnd().Split(Environment.NewLine);
+        Assert.Equal(
+            ["Info: Entering 01_Main.", "2 lines before this one could not be written.", "Info: Saving works again."],
+            lines.Select(line => line.EndsWith("written.", StringComparison.Ordinal) ? line : line[(line.IndexOf(' ', 12) + 1)..]));
+    }
+
+    /// <summary>Memory that refuses writes with the system's code for a full disk while it is told to.</summary>
+    private sealed class RefusingStream : MemoryStream
+    {
+        private const int NoSpace = 28;
+
+        public bool IsFull { get; set; }
+
+        // A derived memory stream writes spans through this too.
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (IsFull)
+                throw new IOException("No space left on device", NoSpace);
+            base.Write(buffer, offset, count);
+        }
     }
 }
