@@ -17,6 +17,9 @@ internal sealed class LogFile : IDisposable
     // Lines that the disk refused since the last one that it took; the log tries again with each line.
     private int m_lost;
 
+    // Where the last line that the disk took ended.
+    private long m_end;
+
     /// <param name="folder">The player's folder.</param>
     /// <param name="echo">Also shows each line on the console.</param>
     public LogFile(string folder, bool echo)
@@ -46,11 +49,12 @@ internal sealed class LogFile : IDisposable
         try
         {
             // At the end as it stands, which a refused second copy may have moved on by a line.
-            m_file.BaseStream.Seek(0, SeekOrigin.End);
+            long end = m_file.BaseStream.Seek(0, SeekOrigin.End);
             if (m_lost > 0)
-                m_file.WriteLine($"{m_lost} lines before this one could not be written.");
+                m_file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
             m_file.WriteLine(m_room > 0 ? line : "The log is full.");
             m_file.Flush();
+            m_end = m_file.BaseStream.Position;
             m_lost = 0;
         }
         catch (IOException error)
@@ -59,6 +63,9 @@ internal sealed class LogFile : IDisposable
                 Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
         }
     }
+
+    // A disk that fills up in the middle of a line keeps the part that fitted, which the next line must not run on from.
+    private string StartOfLine(long end) => end > m_end ? Environment.NewLine : "";
 
     /// <summary>Shows a warning on the console, once even when the log is echoed there, and logs it.</summary>
     public void Warn(string message)

@@ -3,11 +3,16 @@ using System.Runtime.InteropServices;
 namespace Tozk.Desktop;
 
 /// <summary>SDL, started on a real display. A signal to end the process then closes the window, so the game saves.</summary>
-internal sealed class SdlSession : IDisposable
+internal sealed partial class SdlSession : IDisposable
 {
     // Characters on a line of a message box.
     private const int MessageWidth = 72;
     private const char LastLatin1 = '\u00FF';
+    private const char LastAscii = '\u007F';
+
+    // The categories of the C library's locale, as glibc numbers them.
+    private const int LcCtype = 0;
+    private const int LcAll = 6;
 
     private readonly List<PosixSignalRegistration> m_signals = [];
 
@@ -30,10 +35,34 @@ internal sealed class SdlSession : IDisposable
         OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>
-    /// Whether a message box draws every letter of the text. SDL's own box under X11 draws only the first 256 code points and
-    /// garbles the rest; elsewhere the system draws the box.
+    /// Whether a message box draws every letter of the text. SDL's own box under X11 draws the first 256 code points where the
+    /// environment names a UTF-8 locale that the system has; under any other it stops at the first letter past ASCII. Elsewhere
+    /// the system draws the box.
     /// </summary>
-    public static bool CanShow(string text) => !UsesX11 || text.All(letter => letter <= LastLatin1);
+    public static bool CanShow(string text)
+    {
+        if (!UsesX11)
+            return true;
+        char last = IsUtf8(LocaleOfTheBox()) ? LastLatin1 : LastAscii;
+        return text.All(letter => letter <= last);
+    }
+
+    /// <summary>Whether the C library's name of a locale is one that reads UTF-8.</summary>
+    internal static bool IsUtf8(string? locale) =>
+        locale is not null
+        && (locale.Contains("UTF-8", StringComparison.OrdinalIgnoreCase) || locale.Contains("utf8", StringComparison.OrdinalIgnoreCase));
+
+    // SDL takes the whole locale from the environment while it shows the box, and stays in "C" when the system lacks it.
+    private static string? LocaleOfTheBox()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out _))
+            return null;
+        string? before = Marshal.PtrToStringUTF8(setlocale(LcAll, null));
+        bool found = setlocale(LcAll, "") != IntPtr.Zero;
+        string? chosen = found ? Marshal.PtrToStringUTF8(setlocale(LcCtype, null)) : null;
+        _ = setlocale(LcAll, before);
+        return chosen;
+    }
 
     /// <summary>Sets what SDL should know before it shows anything, a message box too.</summary>
     public static void PrepareHints()
@@ -103,4 +132,7 @@ internal sealed class SdlSession : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);
     }
+
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr setlocale(int category, string? locale);
 }

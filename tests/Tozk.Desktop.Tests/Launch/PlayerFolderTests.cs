@@ -5,6 +5,9 @@ namespace Tozk.Desktop.Tests;
 
 public sealed class PlayerFolderTests : IDisposable
 {
+    // The part of a line that a disk about to fill up still takes.
+    private const int TornLine = 20;
+
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
@@ -58,31 +61,37 @@ public sealed class PlayerFolderTests : IDisposable
         var disk = new RefusingStream();
         var log = new LogFile(disk);
         log.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
-        disk.IsFull = true;
+        disk.Room = TornLine;
         log.Write(new LogEntry(LogLevel.Error, "Could not save Currency.json."));
         log.Write(new LogEntry(LogLevel.Error, "Could not save Player.json."));
-        disk.IsFull = false;
+        disk.Room = null;
         log.Write(new LogEntry(LogLevel.Info, "Saving works again."));
 
         string[] lines = Encoding.UTF8.GetString(disk.ToArray()).TrimEnd().Split(Environment.NewLine);
-        Assert.Equal(
-            ["Info: Entering 01_Main.", "2 lines before this one could not be written.", "Info: Saving works again."],
-            lines.Select(line => line.EndsWith("written.", StringComparison.Ordinal) ? line : line[(line.IndexOf(' ', 12) + 1)..]));
+        Assert.Equal(4, lines.Length);
+        Assert.EndsWith("Info: Entering 01_Main.", lines[0]);
+        Assert.Equal(TornLine, lines[1].Length);
+        Assert.Equal("2 lines before this one could not be written.", lines[2]);
+        Assert.EndsWith("Info: Saving works again.", lines[3]);
     }
 
-    /// <summary>Memory that refuses writes with the system's code for a full disk while it is told to.</summary>
+    /// <summary>
+    /// Memory that takes only so many more bytes while it is told to, and then refuses with the system's code for a full disk.
+    /// </summary>
     private sealed class RefusingStream : MemoryStream
     {
         private const int NoSpace = 28;
 
-        public bool IsFull { get; set; }
+        public int? Room { get; set; }
 
         // A derived memory stream writes spans through this too.
         public override void Write(byte[] buffer, int offset, int count)
         {
-            if (IsFull)
+            int taken = Math.Min(count, Room ?? count);
+            base.Write(buffer, offset, taken);
+            Room -= taken;
+            if (taken < count)
                 throw new IOException("No space left on device", NoSpace);
-            base.Write(buffer, offset, count);
         }
     }
 }

@@ -16,4 +16,14 @@ public sealed class MessageWrapTests
         Assert.Equal("What was saved before is kept.", lines[^1]);
         Assert.Equal(reason.Replace('\n', ' '), string.Join(' ', lines));
     }
+
+    // A box drawn under "C" stops at the first letter past ASCII, so the player's words must give way to English there.
+    [Theory]
+    [InlineData("fr_FR.UTF-8", true)]
+    [InlineData("C.utf8", true)]
+    [InlineData("de_DE.ISO-8859-1", false)]
+    [InlineData("C", false)]
+    [InlineData(null, false)]
+    public void OnlyAUtf8LocaleLetsTheBoxDrawPastAscii(string? locale, bool isUtf8) =>
+        Assert.Equal(isUtf8, SdlSession.IsUtf8(locale));
 }
