@@ -65,8 +65,10 @@ public sealed class RefusedWritesTests : DataGame
         string kept = Phrase.Of(TextId.StorageKept).Text;
         Preferences.SetInt("volume", 3);
         m_disk.Refusal = NoSpace;
+
+        // Without the loss of focus, whose saves would come before the quit: the preferences are then the first refusal.
         var closed = Game.Runtime;
-        Restart();
+        closed.Dispose();
 
         Assert.True(closed.Storage.IsHolding);
         Assert.EndsWith(kept, closed.Storage.Words.For(closed.Storage.Failing));
@@ -109,7 +111,8 @@ public sealed class RefusedWritesTests : DataGame
         Assert.Contains(folder.Services, NoticeTexts(game));
         Assert.Contains(Phrase.Of(TextId.StorageServicesNotKept, Phrase.Of(TextId.StorageReadOnly)).Text, NoticeTexts(game));
         Assert.True(storage.IsHolding);
-        Assert.Equal([new StorageProblem(folder.Services, WriteFailure.ReadOnly, StoredData.Services)], storage.Failing);
+        var services = new StorageProblem(folder.Services, WriteFailure.ReadOnly, StoredData.Services);
+        Assert.Equal([services], storage.Failing);
         game.Click("Close");
 
         // Told once for each cause and kind of data: the player's saves refused for the same cause are news.
@@ -121,8 +124,9 @@ public sealed class RefusedWritesTests : DataGame
         m_disk.Refusal = null;
 
         // A read proves nothing; the next upload is the write that goes through.
-        database.Text($"PRAGMA query_only = 0");
-        Assert.True(storage.IsHolding);
+        game.Runtime.Post(() => database.Text($"PRAGMA query_only = 0"));
+        game.Tick();
+        Assert.Contains(services, storage.Failing);
         UploadAChange(game);
         Assert.False(storage.IsHolding);
         Assert.Empty(storage.Failing);
