@@ -12,20 +12,24 @@ internal static class UnsavedReport
 
     /// <summary>Says whether anything is still held; the window should be gone, or it would stand unanswering behind the box.</summary>
     /// <returns>The process's exit code.</returns>
-    public static int AfterClose(StorageHealth storage, LogFile log)
+    public static int AfterClose(StorageHealth storage, LogFile log) =>
+        AfterClose(storage, log, message => SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, message));
+
+    /// <inheritdoc cref="AfterClose(StorageHealth, LogFile)"/>
+    /// <param name="show">Shows the player the message.</param>
+    internal static int AfterClose(StorageHealth storage, LogFile log, Action<string> show)
     {
         if (!storage.IsHolding)
             return 0;
 
-        var english = UnsavedWords.English;
-        string line = $"{english.Lead} ({string.Join("; ", storage.Failing)}) {english.Kept}";
+        var failing = storage.Failing;
+        string line = UnsavedWords.English.LineFor(failing);
         log.Write(new LogEntry(LogLevel.Error, line));
         Console.Error.WriteLine($"tozk: {line}");
-        SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Shown(storage.Words).For(storage.Failing));
+        show(Shown(storage.Words).For(failing));
         return Unsaved;
     }
 
     // English where the box would garble the player's words; the folders are shown as they are either way.
-    private static UnsavedWords Shown(UnsavedWords words) =>
-        SdlSession.CanShow(string.Concat([words.Lead, words.Kept, .. words.Causes.Values])) ? words : UnsavedWords.English;
+    private static UnsavedWords Shown(UnsavedWords words) => SdlSession.CanShow(string.Concat(words.All)) ? words : UnsavedWords.English;
 }

@@ -30,7 +30,7 @@ public static class EmbeddedServices
         void Complain(Exception error)
         {
             if (options.Storage.Folder is { } folder && DatabaseFailures.Of(error, folder) is { } cause)
-                runtime.Storage.Refused(new StorageProblem(folder, cause));
+                database.Refused(runtime.Storage, cause);
             string line = $"{database.Name} cannot be used. {error.Message}";
             if (!complaints.Add(line))
                 return;

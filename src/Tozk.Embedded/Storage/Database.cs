@@ -24,6 +24,7 @@ internal sealed class Database(string? path) : IDisposable
 
     private SqliteConnection? m_connection;
     private string? m_damage;
+    private bool m_isInTransaction;
 
     public string Name => path ?? ServiceStorage.DatabaseFile;
 
@@ -41,7 +42,10 @@ internal sealed class Database(string? path) : IDisposable
     public int Execute(FormattableString statement)
     {
         using var command = Prepare(statement);
-        return command.ExecuteNonQuery();
+        int changed = command.ExecuteNonQuery();
+        if (!m_isInTransaction)
+            Wrote();
+        return changed;
     }
 
     public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
@@ -64,15 +68,46 @@ internal sealed class Database(string? path) : IDisposable
     public T Atomically<T>(Func<T> work)
     {
         using var transaction = Connection.BeginTransaction();
-        var result = work();
-        transaction.Commit();
-        return result;
+        m_isInTransaction = true;
+        try
+        {
+            var result = work();
+            transaction.Commit();
+            Wrote();
+            return result;
+        }
+        finally
+        {
+            m_isInTransaction = false;
+        }
+    }
+
+    /// <summary>
+    /// The disk refused a write for the cause. The game counts the database as holding something unwritten until a later
+    /// write goes through.
+    /// </summary>
+    public void Refused(StorageHealth health, WriteFailure cause)
+    {
+        if (path is null)
+            return;
+        health.Refused(path, new StorageProblem(Path.GetDirectoryName(path) ?? path, cause, StoredData.Services));
+        health.Hold(path, [path]);
     }
 
     public void Dispose()
     {
         m_connection?.Dispose();
         m_connection = null;
+    }
+
+    // A read proves nothing of the disk, so only a write that went through says that the database is whole again.
+    private void Wrote()
+    {
+        if (path is null || !Runtime.Exists)
+            return;
+        var health = Runtime.Current.Storage;
+        health.Took(path);
+        health.Hold(path, []);
     }
 
     private object? Scalar(FormattableString statement)

@@ -12,9 +12,10 @@ internal static class DatabaseFailures
         SqliteException { SqliteErrorCode: SqliteCodes.ReadOnly } => WriteFailure.ReadOnly,
         SqliteException { SqliteErrorCode: SqliteCodes.NoPermission } => WriteFailures.Refusal(folder),
 
-        // SQLite keeps the system's reason to itself, so the folder is asked.
-        SqliteException { SqliteErrorCode: SqliteCodes.CannotOpen or SqliteCodes.DiskError } =>
-            WriteFailures.Probe(folder) ?? WriteFailure.DiskError,
+        // SQLite keeps the system's reason to itself, so the folder is asked. A file that cannot be opened in a folder that
+        // takes writes is not the disk's doing, but the file's, such as a folder in its place.
+        SqliteException { SqliteErrorCode: SqliteCodes.CannotOpen } => WriteFailures.Probe(folder),
+        SqliteException { SqliteErrorCode: SqliteCodes.DiskError } => WriteFailures.Probe(folder) ?? WriteFailure.DiskError,
         SqliteException or DamagedDatabaseException => null,
         IOException or UnauthorizedAccessException => WriteFailures.Of(error, folder),
         _ => null,

@@ -48,7 +48,7 @@ public static class Preferences
             return;
         own.IsChanged =
             !FileStore.Current.TrySave(own.Path, own.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        StorageHealth.Current.Hold(FileName, own.IsChanged);
+        StorageHealth.Current.Hold(FileName, own.IsChanged ? [own.Path] : []);
     }
 
     private static T Get<T>(string key, T fallback) =>

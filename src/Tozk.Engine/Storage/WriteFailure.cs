@@ -9,8 +9,18 @@ public enum WriteFailure
     DiskError,
 }
 
-/// <summary>A folder that refused a write, and why.</summary>
-public sealed record StorageProblem(string Folder, WriteFailure Cause)
+/// <summary>What the refused writes would have kept, which the player is told apart.</summary>
+public enum StoredData
+{
+    /// <summary>The player's own saves and preferences.</summary>
+    Progress,
+
+    /// <summary>The embedded services' database: the accounts, the rankings and the backup copy.</summary>
+    Services,
+}
+
+/// <summary>A folder that refused a write, why, and what of the game's data it would have kept.</summary>
+public sealed record StorageProblem(string Folder, WriteFailure Cause, StoredData Data = StoredData.Progress)
 {
     public override string ToString() => $"{Folder}: {WriteFailures.Describe(Cause)}";
 }

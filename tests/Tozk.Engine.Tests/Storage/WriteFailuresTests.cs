@@ -40,14 +40,16 @@ public sealed class WriteFailuresTests : EngineTest
     }
 
     [Fact]
-    public void EachCauseIsToldOnceEachFolderLoggedOnceAndAFolderStopsFailingWhenAWriteGoesThrough()
+    public void EachCauseIsToldOnceEachFolderLoggedOnceAndAFolderFailsWhileARefusedFileThereWaits()
     {
         var health = Game.Storage;
         string saves = Path.Combine(Folder, "saves"), other = Path.Combine(Folder, "other");
-        health.Refused(Path.Combine(saves, "a.json"), new IOException("", 28));
-        health.Refused(Path.Combine(saves, "b.json"), new IOException("", 28));
-        health.Refused(Path.Combine(other, "c.json"), new IOException("", 28));
-        health.Refused(Path.Combine(other, "c.json"), new IOException("", 30));
+        string a = Path.Combine(saves, "a.json"), b = Path.Combine(saves, "b.json"), c = Path.Combine(other, "c.json");
+        health.Refused(a, new IOException("", 28));
+        health.Refused(b, new IOException("", 28));
+        health.Refused(c, new IOException("", 28));
+        health.Refused(c, new IOException("", 30));
+        health.Hold("saves", [a, b]);
 
         List<StorageProblem> told = [];
         while (health.TryTakeNews(out var problem))
@@ -55,8 +57,32 @@ public sealed class WriteFailuresTests : EngineTest
         Assert.Equal([new(saves, WriteFailure.DiskFull), new(other, WriteFailure.ReadOnly)], told);
         Assert.Equal(3, Logged.Count(entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal)));
 
-        health.Took(Path.Combine(saves, "a.json"));
-        Assert.Equal([new StorageProblem(other, WriteFailure.ReadOnly)], health.Failing);
+        // Nothing waits in the other folder, so it is not named; the first folder is until its last refused file is written.
+        Assert.Equal([new StorageProblem(saves, WriteFailure.DiskFull)], health.Failing);
+        health.Took(Path.Combine(saves, "c.json"));
+        health.Took(a);
+        health.Hold("saves", [b]);
+        Assert.Equal([new StorageProblem(saves, WriteFailure.DiskFull)], health.Failing);
+        Assert.DoesNotContain(Logged, entry => entry.Message == $"Saving works again in {saves}.");
+        health.Took(b);
+        health.Hold("saves", []);
+        Assert.Single(Logged, entry => entry.Message == $"Saving works again in {saves}.");
+        Assert.False(health.IsHolding);
         Assert.True(health.HasFailed);
+    }
+
+    [Fact]
+    public void AFileLetGoOfUnwrittenNoLongerCountsAsRefused()
+    {
+        var health = Game.Storage;
+        string path = Path.Combine(Folder, "a.json");
+        health.Refused(path, new IOException("", 28));
+        health.Hold("saves", [path]);
+        health.Hold("saves", []);
+        health.Refused(path, new IOException("", 28));
+        health.Hold("other", [Path.Combine(Folder, "b.json")]);
+
+        Assert.Equal(2, Logged.Count(entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal)));
+        Assert.Equal([new StorageProblem(Folder, WriteFailure.DiskFull)], health.Failing);
     }
 }

@@ -59,21 +59,92 @@ public sealed class RefusedWritesTests : DataGame
     }
 
     [Fact]
-    public void A_database_that_cannot_be_opened_is_told_as_the_disk_and_not_as_a_server()
+    public void The_close_box_is_worded_in_the_players_language_when_only_the_last_saves_are_refused()
+    {
+        Start(setup: GameSetup.Empty with { Files = m_disk, Locale = "de_DE" });
+        string kept = Phrase.Of(TextId.StorageKept).Text;
+        Preferences.SetInt("volume", 3);
+        m_disk.Refusal = NoSpace;
+
+        // Without the loss of focus, whose saves would come before the quit: the preferences are then the first refusal.
+        var closed = Game.Runtime;
+        closed.Dispose();
+
+        Assert.True(closed.Storage.IsHolding);
+        Assert.EndsWith(kept, closed.Storage.Words.For(closed.Storage.Failing));
+        Assert.NotEqual(UnsavedWords.English.Kept, kept);
+    }
+
+    [Fact]
+    public void A_folder_that_takes_one_document_and_refuses_another_is_named_until_that_one_is_written()
+    {
+        Start(setup: GameSetup.Empty with { Files = m_disk });
+        (m_disk.Refusal, m_disk.Only) = (NoSpace, "Currency.json");
+        Player.ruby = 8;
+        Progress.guideType = 1;
+        var storage = Game.Runtime.Storage;
+        var refused = new StorageProblem(Path.Combine(Game.GameFolder, SaveManager.GuestId), WriteFailure.DiskFull);
+
+        Assert.True(storage.IsHolding);
+        Assert.Equal([refused], storage.Failing);
+        Assert.Contains($"({refused})", UnsavedWords.English.LineFor(storage.Failing));
+        Assert.False(Game.HasLogged("Saving works again"));
+
+        m_disk.Refusal = null;
+        Player.ruby = 9;
+        Assert.Single(Game.Log, entry => entry.Message == $"Saving works again in {refused.Folder}.");
+        Assert.False(storage.IsHolding);
+        Assert.Empty(storage.Failing);
+    }
+
+    [Fact]
+    public void What_the_services_database_refused_is_told_apart_and_holds_until_a_later_write_there_goes_through()
+    {
+        using var folder = new SharedFolder();
+        using var game = new GameDriver(folder.SetupOf("ann") with { Files = m_disk });
+        game.EnterLobby();
+        var (database, storage) = (game.Services.Database, game.Runtime.Storage);
+        database.Execute($"PRAGMA query_only = 1");
+        UploadAChange(game);
+
+        game.UntilShown(nameof(StorageNotice));
+        Assert.Contains(folder.Services, NoticeTexts(game));
+        Assert.Contains(Phrase.Of(TextId.StorageServicesNotKept, Phrase.Of(TextId.StorageReadOnly)).Text, NoticeTexts(game));
+        Assert.True(storage.IsHolding);
+        var services = new StorageProblem(folder.Services, WriteFailure.ReadOnly, StoredData.Services);
+        Assert.Equal([services], storage.Failing);
+        game.Click("Close");
+
+        // Told once for each cause and kind of data: the player's saves refused for the same cause are news.
+        m_disk.Refusal = ReadOnlyFileSystem;
+        PlayerData.Instance.ruby++;
+        game.UntilShown(nameof(StorageNotice));
+        Assert.Contains(Phrase.Of(TextId.StorageNotKept, Phrase.Of(TextId.StorageReadOnly)).Text, NoticeTexts(game));
+        game.Click("Close");
+        m_disk.Refusal = null;
+
+        // A read proves nothing; the next upload is the write that goes through.
+        game.Runtime.Post(() => database.Text($"PRAGMA query_only = 0"));
+        game.Tick();
+        Assert.Contains(services, storage.Failing);
+        UploadAChange(game);
+        Assert.False(storage.IsHolding);
+        Assert.Empty(storage.Failing);
+        Assert.True(game.HasLogged($"Saving works again in {folder.Services}."));
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_opened_in_a_folder_that_takes_writes_is_no_refused_write()
     {
         using var folder = new SharedFolder();
         Directory.CreateDirectory(Path.Combine(folder.Services, ServiceStorage.DatabaseFile));
         using var game = new GameDriver(folder.SetupOf("ann") with { Scene = GameHosting.BootScene });
 
-        game.UntilShown(nameof(StorageNotice), timeout: 10);
-        Assert.Contains(folder.Services, NoticeTexts(game));
-        game.Click("Close");
-        game.Until(() =>
-        {
-            Assert.False(game.IsShown(nameof(NoticeConnectionPopup)));
-            return Scenes.CurrentName == ConstantData.SCENE_GAME_NORMAL;
-        }, timeout: 10);
-        Assert.DoesNotContain(OfflineText, game.Texts());
+        game.UntilShown(nameof(NoticeConnectionPopup), timeout: 10);
+        Assert.False(game.IsShown(nameof(StorageNotice)));
+        Assert.False(game.Runtime.Storage.HasFailed);
+        Assert.True(game.HasLogged($"{game.Services.Database.Name} cannot be used."));
+        Assert.DoesNotContain(Phrase.Of(TextId.StorageDiskError).Text, game.Texts());
     }
 
     [Fact]
@@ -109,18 +180,28 @@ public sealed class RefusedWritesTests : DataGame
         Player.ruby = 8;
     }
 
+    private static void UploadAChange(GameDriver game)
+    {
+        PlayerData.Instance.ruby++;
+        SaveManager.Instance.ServerSave(freePass: true);
+        game.Wait(1);
+    }
+
     // Without the marks where a long path may break.
     private static List<string> NoticeTexts(GameDriver game) =>
         [.. game.Texts(nameof(StorageNotice)).Select(text => text.Replace("\u200B", ""))];
 
-    /// <summary>Takes every write until it is told to refuse them with a system error code.</summary>
+    /// <summary>Takes every write until it is told to refuse them, or only those of one file, with a system error code.</summary>
     private sealed class RefusingDisk : ScratchFileStore
     {
         public int? Refusal { get; set; }
 
+        /// <summary>The name of the one file that is refused; null for all.</summary>
+        public string? Only { get; set; }
+
         protected override void Write(string path, byte[] bytes)
         {
-            if (Refusal is { } code)
+            if (Refusal is { } code && (Only is null || Path.GetFileName(path).StartsWith(Only, StringComparison.Ordinal)))
                 throw new IOException("The disk refused the write.", code);
             base.Write(path, bytes);
         }

@@ -15,6 +15,10 @@ internal sealed class SaveFiles
 
     public bool HasUnwritten => m_unwritten.Count > 0;
 
+    // The journal may be what the disk refused, and it need not lie in the documents' folder.
+    private IReadOnlyCollection<string> Waiting =>
+        m_needsJournal && HasUnwritten ? [.. m_unwritten.Keys, SaveJournal.FilePath] : m_unwritten.Keys;
+
     /// <summary>
     /// What <paramref name="parse"/> makes of the document, or of its backup when it throws; null when neither serves.
     /// </summary>
@@ -67,14 +71,14 @@ internal sealed class SaveFiles
             return;
         if (!m_needsJournal || TryWriteJournal())
             WriteHeld();
-        StorageHealth.Current.Hold(nameof(SaveFiles), HasUnwritten);
+        StorageHealth.Current.Hold(nameof(SaveFiles), Waiting);
     }
 
     public void DropUnwritten()
     {
         m_unwritten.Clear();
         m_needsJournal = false;
-        StorageHealth.Current.Hold(nameof(SaveFiles), false);
+        StorageHealth.Current.Hold(nameof(SaveFiles), []);
     }
 
     private void WriteHeld()

@@ -10,7 +10,7 @@ internal sealed class StorageNotice : ServiceOverlay
         new Image(Icons.Document) { Color = Theme.Warning }.Sized(112),
         new Paragraph(TextId.StorageFolder),
         new Paragraph(Breakable(problem.Folder), Theme.Note),
-        new Paragraph(Phrase.Of(TextId.StorageNotKept, Phrase.Of(TextOf(problem.Cause)))),
+        new Paragraph(Phrase.Of(NotKept(problem.Data), Phrase.Of(TextOf(problem.Cause)))),
         new ButtonRow { Button.Main(TextId.NoticeOk, Close) },
     });
 
@@ -26,6 +26,14 @@ internal sealed class StorageNotice : ServiceOverlay
         WriteFailure.NoPermission => TextId.StorageNoPermission,
         _ => TextId.StorageDiskError,
     };
+
+    /// <summary>The text that tells what is not kept yet, into which the cause goes.</summary>
+    private static int NotKept(StoredData data) =>
+        data == StoredData.Services ? TextId.StorageServicesNotKept : TextId.StorageNotKept;
+
+    /// <summary>The text that tells, after closing, what could not be saved.</summary>
+    internal static int UnsavedOf(StoredData data) =>
+        data == StoredData.Services ? TextId.StorageServicesUnsaved : TextId.StorageUnsaved;
 
     // A long path may then end a line after any of its folders rather than in the middle of a name.
     private static string Breakable(string folder) =>

@@ -18,13 +18,11 @@ internal sealed class StorageWatch : Component
         m_shown = Scenes.Keep(new StorageNotice(problem));
     }
 
-    // The host may have to say it again once the game, and with it the text table, is gone.
-    protected override void OnQuit()
-    {
-        if (StorageHealth.Current.HasFailed)
-            StorageHealth.Current.Words = new UnsavedWords(
-                Phrase.Of(TextId.StorageUnsaved).Text,
-                Phrase.Of(TextId.StorageKept).Text,
-                Enum.GetValues<WriteFailure>().ToDictionary(cause => cause, cause => Phrase.Of(StorageNotice.TextOf(cause)).Text));
-    }
+    // The host may have to say it again once the game, and with it the text table, is gone. The words are set whatever
+    // happened so far, since the last saves come after this and may be the first to be refused.
+    protected override void OnQuit() =>
+        StorageHealth.Current.Words = new UnsavedWords(
+            Enum.GetValues<StoredData>().ToDictionary(data => data, data => Phrase.Of(StorageNotice.UnsavedOf(data)).Text),
+            Phrase.Of(TextId.StorageKept).Text,
+            Enum.GetValues<WriteFailure>().ToDictionary(cause => cause, cause => Phrase.Of(StorageNotice.TextOf(cause)).Text));
 }

@@ -11,4 +11,6 @@ public static partial class TextId
     public const int StorageDiskError = 10146;
     public const int StorageUnsaved = 10147;
     public const int StorageKept = 10148;
+    public const int StorageServicesNotKept = 10149;
+    public const int StorageServicesUnsaved = 10150;
 }
