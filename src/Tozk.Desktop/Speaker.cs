@@ -7,6 +7,7 @@ namespace Tozk.Desktop;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockFrames = 1024;
+    private const string SoundLibrary = "libasound.so.2";
 
     private readonly SDL_AudioStream* m_stream;
     private GCHandle<Mixer> m_mixer;
@@ -22,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Starts playing the calling thread's game; null, and silence, when there is no device.</summary>
     public static Speaker? Open()
     {
+        LogTheSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -47,6 +49,28 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(m_stream);
         m_mixer.Dispose();
     }
+
+    // Where there is no sound card, the library that SDL opens on Linux prints eight lines on the console at every start. It
+    // is loaded first, so that SDL finds it with its complaints sent to the log. It stays loaded, as the handler must.
+    internal static void LogTheSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad(SoundLibrary, out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(
+                &OnSoundLibraryError);
+    }
+
+    // The library's handler takes the arguments of its format too, which are left out: the format says what went wrong. Off
+    // the game's thread there is no log, and the line is dropped.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnSoundLibraryError(byte* file, int line, byte* function, int error, byte* format)
+    {
+        string cause = error == 0 ? "" : $" (error {error})";
+        Log.Info($"Sound library, {Text(file)}:{line} in {Text(function)}: {Text(format)}{cause}");
+    }
+
+    private static string Text(byte* text) => Marshal.PtrToStringUTF8((nint)text) ?? "";
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
