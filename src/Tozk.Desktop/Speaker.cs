@@ -62,12 +62,15 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     // The library's handler takes the arguments of its format too, which are left out: the format says what went wrong. Off
-    // the game's thread there is no log, and the line is dropped.
+    // the game's thread there is no log, and the line is dropped. A handler of ours also hears what the library would have
+    // kept quiet while it looks for devices, the same few complaints many times over, so each is logged once.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnSoundLibraryError(byte* file, int line, byte* function, int error, byte* format)
     {
         string cause = error == 0 ? "" : $" (error {error})";
-        Log.Info($"Sound library, {Text(file)}:{line} in {Text(function)}: {Text(format)}{cause}");
+        string complaint = $"Sound library, {Text(file)}:{line} in {Text(function)}: {Text(format)}{cause}";
+        if (Runtime.Exists && Runtime.Local<SoundLibraryComplaints>().Told.Add(complaint))
+            Log.Info(complaint);
     }
 
     private static string Text(byte* text) => Marshal.PtrToStringUTF8((nint)text) ?? "";
@@ -85,4 +88,10 @@ internal sealed unsafe class Speaker : IDisposable
             SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
         }
     }
+}
+
+/// <summary>What the sound library has complained of in this game.</summary>
+internal sealed class SoundLibraryComplaints
+{
+    public readonly HashSet<string> Told = [];
 }
