@@ -9,10 +9,13 @@ internal sealed partial class SdlSession : IDisposable
     private const int MessageWidth = 72;
     private const char LastLatin1 = '\u00FF';
     private const char LastAscii = '\u007F';
+    private const string EnvironmentLocale = "";
 
-    // The categories of the C library's locale, as glibc numbers them.
-    private const int LcCtype = 0;
-    private const int LcAll = 6;
+    // What glibc's newlocale takes for every category, and the number of its item that names a locale's character set.
+    private const int LcAllMask = 0x1FBF;
+    private const int Codeset = 14;
+
+    private const string LibC = "libc.so.6";
 
     private readonly List<PosixSignalRegistration> m_signals = [];
 
@@ -39,29 +42,38 @@ internal sealed partial class SdlSession : IDisposable
     /// environment names a UTF-8 locale that the system has; under any other it stops at the first letter past ASCII. Elsewhere
     /// the system draws the box.
     /// </summary>
-    public static bool CanShow(string text)
+    public static bool CanShow(string text) => !UsesX11 || BoxDraws(text, EnvironmentLocale);
+
+    /// <summary>Whether SDL's X11 box, under the locale of that name, draws every letter of the text.</summary>
+    /// <param name="locale">A name as the environment gives it; "" is the environment's own.</param>
+    internal static bool BoxDraws(string text, string locale)
     {
-        if (!UsesX11)
-            return true;
-        char last = IsUtf8(LocaleOfTheBox()) ? LastLatin1 : LastAscii;
+        char last = IsUtf8(CharacterSetOf(locale)) ? LastLatin1 : LastAscii;
         return text.All(letter => letter <= last);
     }
 
-    /// <summary>Whether the C library's name of a locale is one that reads UTF-8.</summary>
+    /// <summary>Whether the C library's name of a locale or of its character set is one that reads UTF-8.</summary>
     internal static bool IsUtf8(string? locale) =>
         locale is not null
         && (locale.Contains("UTF-8", StringComparison.OrdinalIgnoreCase) || locale.Contains("utf8", StringComparison.OrdinalIgnoreCase));
 
     // SDL takes the whole locale from the environment while it shows the box, and stays in "C" when the system lacks it.
-    private static string? LocaleOfTheBox()
+    // The locale is only asked about: setting the process's own would change it under the threads that are running.
+    private static string? CharacterSetOf(string locale)
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out _))
+        if (!NativeLibrary.TryLoad(LibC, out _))
             return null;
-        string? before = Marshal.PtrToStringUTF8(setlocale(LcAll, null));
-        bool found = setlocale(LcAll, "") != IntPtr.Zero;
-        string? chosen = found ? Marshal.PtrToStringUTF8(setlocale(LcCtype, null)) : null;
-        _ = setlocale(LcAll, before);
-        return chosen;
+        IntPtr found = newlocale(LcAllMask, locale, IntPtr.Zero);
+        if (found == IntPtr.Zero)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8(nl_langinfo_l(Codeset, found));
+        }
+        finally
+        {
+            freelocale(found);
+        }
     }
 
     /// <summary>Sets what SDL should know before it shows anything, a message box too.</summary>
@@ -133,6 +145,12 @@ internal sealed partial class SdlSession : IDisposable
         signal.Cancel = !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);
     }
 
-    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr setlocale(int category, string? locale);
+    [LibraryImport(LibC, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr newlocale(int categoryMask, string locale, IntPtr basedOn);
+
+    [LibraryImport(LibC)]
+    private static partial IntPtr nl_langinfo_l(int item, IntPtr locale);
+
+    [LibraryImport(LibC)]
+    private static partial void freelocale(IntPtr locale);
 }

@@ -7,6 +7,7 @@ namespace Tozk.Desktop;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockFrames = 1024;
+    private const string SoundLibrary = "libasound.so.2";
 
     private readonly SDL_AudioStream* m_stream;
     private GCHandle<Mixer> m_mixer;
@@ -22,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Starts playing the calling thread's game; null, and silence, when there is no device.</summary>
     public static Speaker? Open()
     {
+        LogTheSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -48,6 +50,31 @@ internal sealed unsafe class Speaker : IDisposable
         m_mixer.Dispose();
     }
 
+    // Where there is no sound card, the library that SDL opens on Linux prints eight lines on the console at every start. It
+    // is loaded first, so that SDL finds it with its complaints sent to the log. It stays loaded, as the handler must.
+    internal static void LogTheSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad(SoundLibrary, out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(
+                &OnSoundLibraryError);
+    }
+
+    // The library's handler takes the arguments of its format too, which are left out: the format says what went wrong. Off
+    // the game's thread there is no log, and the line is dropped. A handler of ours also hears what the library would have
+    // kept quiet while it looks for devices, the same few complaints many times over, so each is logged once.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnSoundLibraryError(byte* file, int line, byte* function, int error, byte* format)
+    {
+        string cause = error == 0 ? "" : $" (error {error})";
+        string complaint = $"Sound library, {Text(file)}:{line} in {Text(function)}: {Text(format)}{cause}";
+        if (Runtime.Exists && Runtime.Local<SoundLibraryComplaints>().Told.Add(complaint))
+            Log.Info(complaint);
+    }
+
+    private static string Text(byte* text) => Marshal.PtrToStringUTF8((nint)text) ?? "";
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
@@ -61,4 +88,10 @@ internal sealed unsafe class Speaker : IDisposable
             SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
         }
     }
+}
+
+/// <summary>What the sound library has complained of in this game.</summary>
+internal sealed class SoundLibraryComplaints
+{
+    public readonly HashSet<string> Told = [];
 }

@@ -45,14 +45,13 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private void Handle(in SDL_Event next, double now)
     {
+        // Before the event itself, so that the game has the focus back when a press that brought it back arrives.
+        m_focus.Hear(next.Type, now);
+        PassOnFocus(now);
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                m_focus.Report(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, now);
-                PassOnFocus(now);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:

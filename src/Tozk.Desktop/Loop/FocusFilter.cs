@@ -17,5 +17,19 @@ internal sealed class FocusFilter
         ? double.PositiveInfinity
         : Math.Min(m_lossCountsAt, Math.Max(now + FlickerSeconds, SettlingSeconds));
 
+    /// <summary>
+    /// Takes what an event of the window's says of its focus. A press or a key that reaches the window means that it has
+    /// the focus: with no window manager, a window that was hidden and shown again hears of no gain.
+    /// </summary>
+    /// <param name="now">Seconds since the window opened.</param>
+    public void Hear(SDL_EventType type, double now)
+    {
+        if (type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            Report(false, now);
+        else if (type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                 or SDL_EventType.SDL_EVENT_KEY_DOWN)
+            Report(true, now);
+    }
+
     public bool HasFocus(double now) => now < m_lossCountsAt;
 }

@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Tozk.Desktop.Tests;
 
 public sealed class FocusFilterTests
@@ -23,5 +25,21 @@ public sealed class FocusFilterTests
         Assert.False(m_filter.HasFocus(later));
         m_filter.Report(true, later);
         Assert.True(m_filter.HasFocus(later));
+    }
+
+    // Without a window manager a window that was hidden and shown again hears of no gain, and would stay paused for good.
+    [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_KEY_DOWN, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false)]
+    [InlineData(SDL_EventType.SDL_EVENT_MOUSE_WHEEL, false)]
+    [InlineData(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, false)]
+    public void APressOrAKeyThatReachesTheWindowBringsTheFocusBack(SDL_EventType type, bool regains)
+    {
+        m_filter.Hear(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, 30);
+        Assert.False(m_filter.HasFocus(30.2));
+        m_filter.Hear(type, 30.3);
+        Assert.Equal(regains, m_filter.HasFocus(30.3));
     }
 }

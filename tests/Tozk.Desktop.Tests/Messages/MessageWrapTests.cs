@@ -26,4 +26,14 @@ public sealed class MessageWrapTests
     [InlineData(null, false)]
     public void OnlyAUtf8LocaleLetsTheBoxDrawPastAscii(string? locale, bool isUtf8) =>
         Assert.Equal(isUtf8, SdlSession.IsUtf8(locale));
+
+    // The box takes the locale that the environment names, and stays in "C" where the system lacks that locale.
+    [Theory]
+    [InlineData("C.UTF-8", "Réglages enregistrés", true)]
+    [InlineData("C.UTF-8", "保存できません", false)]
+    [InlineData("C", "Réglages", false)]
+    [InlineData("C", "Settings", true)]
+    [InlineData("xx_XX.UTF-8", "Réglages", false)]
+    public void TheBoxDrawsPastAsciiOnlyUnderAUtf8LocaleThatTheSystemHas(string locale, string text, bool draws) =>
+        Assert.Equal(draws, SdlSession.BoxDraws(text, locale));
 }

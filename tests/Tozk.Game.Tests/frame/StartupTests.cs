@@ -99,6 +99,19 @@ public sealed class StartupTests
         game.UntilScene(SCENE_GAME_NORMAL);
     }
 
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.KeypadEnter)]
+    public void EnterConfirmsTheNoticeThatTheGameIsOffline(Key enter)
+    {
+        using var game = new GameDriver();
+        game.Faults.IsOffline = true;
+        game.UntilShown(nameof(NoticeConnectionPopup), timeout: 10);
+        game.Key(enter);
+        Assert.False(game.IsShown(nameof(NoticeConnectionPopup)));
+        game.UntilScene(SCENE_GAME_NORMAL);
+    }
+
     [Fact]
     public void PendingDeletionStopsAtTheRestorePanel()
     {

@@ -26,6 +26,21 @@ public sealed class LobbyFrameTests : IDisposable
         Assert.False(InterfaceManager.Instance.IsExistDisplaying());
     }
 
+    // The quit question among them: a question waits for its answer.
+    [Theory]
+    [InlineData(false, "response", false)]
+    [InlineData(true, "", true)]
+    public void EnterConfirmsANoticeAsItsButtonDoesAndLeavesAQuestionOpen(bool isQuestion, string expected, bool staysOpen)
+    {
+        if (isQuestion)
+            Dialog.DisplaySelectable(NoticeDescription.E_Notice_Exit, null, Call("response"));
+        else
+            Dialog.Display(NoticeDescription.E_Network_Disconnect, null, Call("response"));
+        m_game.Key(Key.Return);
+        Assert.Equal((expected, staysOpen), (string.Join(' ', m_calls), Dialog.isActive));
+        Assert.False(m_game.Runtime.QuitRequested);
+    }
+
     [Fact]
     public void ALateErrorDoesNotInheritTheAnswerOfTheQuestionItReplaces()
     {

@@ -19,4 +19,14 @@ public sealed class NoticeConnectionPopup : Widget
         Active = false;
         OnClose?.Invoke();
     }
+
+    // Enter confirms it, as it confirms the lobby's notices.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!Input.WasPressed(Key.Return) && !Input.WasPressed(Key.KeypadEnter))
+            return;
+        Input.ConsumeKey();
+        Close();
+    }
 }

@@ -76,6 +76,9 @@ public sealed partial class NoticeUIInstance : InteractiveUIInstance<NoticeUIIns
 
     public override void Refresh() => ControlButtons(m_type, false);
 
+    // Enter takes only a notice of one button, and confirms it as that button does.
+    protected override void OnEnter() => OnResponseButtonClick();
+
     public override void StopInterface()
     {
         base.StopInterface();
