@@ -22,14 +22,15 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     private static int Start(LaunchOptions launch)
     {
-        // The lock comes first: a second copy must leave the log of the first alone, and a refusal after it finds a log.
+        // The lock comes first: a second copy must leave the log of the first alone. The log starts anew only once the game
+        // plays, so that a refusal on the way adds its line to the last run's.
         using var folderLock = FolderLock.Take(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
         var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
         if (launch.ConfigFile is not null)
             GameHosting.UnknownSettings(options, launch.ConfigFile).ToList().ForEach(log.Warn);
         Folders.MustBeAFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder), "services folder");
-        var storage = Play(launch, options with
+        var storage = Play(launch, log, options with
         {
             Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
             UtcNow = GameLoop.SystemTime,
@@ -41,7 +42,7 @@ internal static class Launcher
     }
 
     /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
-    private static StorageHealth Play(LaunchOptions launch, RuntimeOptions options)
+    private static StorageHealth Play(LaunchOptions launch, LogFile log, RuntimeOptions options)
     {
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
@@ -50,6 +51,7 @@ internal static class Launcher
         using var runtime = new Runtime(options);
         using var window = GameWindow.Open(launch.Software);
         using var speaker = Speaker.Open();
+        log.Begin();
         DesktopServices.Install(runtime, storage);
         Clipboard.Copied += text => SDL_SetClipboardText(text);
         Memory.KeepLean();

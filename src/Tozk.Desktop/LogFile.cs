@@ -1,6 +1,9 @@
 namespace Tozk.Desktop;
 
-/// <summary>Writes this run's log to the data folder and keeps the run's before it.</summary>
+/// <summary>
+/// Writes this run's log to the data folder and keeps the run's before it. Until the game goes on to play, the lines wait in
+/// memory: a start that is refused adds them to the log as it stands, so that a slip on the command line pushes out no log.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "tozk.log";
@@ -9,8 +12,10 @@ internal sealed class LogFile : IDisposable
     // A fault that recurs sixty times a second must not fill the disk.
     private const int MaxCharacters = 8_000_000;
 
-    private readonly StreamWriter m_file;
+    private readonly string? m_folder;
     private readonly bool m_echo;
+    private readonly List<string> m_waiting = [];
+    private StreamWriter? m_file;
     private string? m_lastMessage;
     private long m_room = MaxCharacters;
 
@@ -24,11 +29,7 @@ internal sealed class LogFile : IDisposable
     /// <param name="echo">Also shows each line on the console.</param>
     public LogFile(string folder, bool echo)
     {
-        string path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
-        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        m_folder = folder;
         m_echo = echo;
     }
 
@@ -46,15 +47,40 @@ internal sealed class LogFile : IDisposable
         if (m_room <= 0)
             return;
         m_room -= line.Length;
+        string kept = m_room > 0 ? line : "The log is full.";
+        if (m_file is null)
+            m_waiting.Add(kept);
+        else
+            Store(m_file, kept);
+    }
+
+    /// <summary>
+    /// The game goes on to play: keeps the last run's log as the previous one and starts this run's with the lines so far.
+    /// </summary>
+    public void Begin()
+    {
+        if (m_folder is null || m_file is not null)
+            return;
+        string path = Path.Combine(m_folder, FileName);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(m_folder, PreviousFileName), overwrite: true);
+        // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
+        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        m_waiting.ForEach(line => Store(m_file, line));
+        m_waiting.Clear();
+    }
+
+    private void Store(StreamWriter file, string line)
+    {
         try
         {
             // At the end as it stands, which a refused second copy may have moved on by a line.
-            long end = m_file.BaseStream.Seek(0, SeekOrigin.End);
+            long end = file.BaseStream.Seek(0, SeekOrigin.End);
             if (m_lost > 0)
-                m_file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
-            m_file.WriteLine(m_room > 0 ? line : "The log is full.");
-            m_file.Flush();
-            m_end = m_file.BaseStream.Position;
+                file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
+            file.WriteLine(line);
+            file.Flush();
+            m_end = file.BaseStream.Position;
             m_lost = 0;
         }
         catch (IOException error)
@@ -75,12 +101,21 @@ internal sealed class LogFile : IDisposable
         Write(new LogEntry(LogLevel.Warning, message));
     }
 
-    public void Dispose() => m_file.Dispose();
+    /// <summary>Closes the log; one that never began adds its lines to the log as it stands.</summary>
+    public void Dispose()
+    {
+        if (m_file is not null)
+            m_file.Dispose();
+        else if (m_folder is not null && m_waiting.Count > 0)
+            Append(m_folder, m_waiting);
+    }
 
     /// <summary>
     /// Adds a line to the log of a folder that is there, without starting a new log: a copy that is running may be writing it.
     /// </summary>
-    public static void Append(string folder, LogEntry entry)
+    public static void Append(string folder, LogEntry entry) => Append(folder, [LineOf(entry)]);
+
+    private static void Append(string folder, IEnumerable<string> lines)
     {
         if (!Directory.Exists(folder))
             return;
@@ -88,7 +123,8 @@ internal sealed class LogFile : IDisposable
         {
             using var file = new StreamWriter(
                 new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
-            file.WriteLine(LineOf(entry));
+            foreach (string line in lines)
+                file.WriteLine(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

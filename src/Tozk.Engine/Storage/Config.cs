@@ -26,7 +26,7 @@ public sealed class Config
         {
             try
             {
-                foreach (var (key, value) in ParseObject(File.ReadAllText(path)))
+                foreach (var (key, value) in ReadObject(path))
                     entries[key] = IsOfOneKind(entries.GetValueOrDefault(key), value)
                         ? value
                         : throw new ContentException(path, $"the setting \"{key}\" must be of the same kind as its default.");
@@ -35,10 +35,9 @@ public sealed class Config
             {
                 throw new ContentException(path, "it is a folder, not a file.");
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // The parser quotes the text at which it gave up, line breaks and all.
-                throw new ContentException(path, error.Message.ReplaceLineEndings(" "));
+                throw new ContentException(path, error.Message);
             }
         }
 
@@ -65,8 +64,27 @@ public sealed class Config
     };
 
     internal static JsonObject ParseObject(string text) =>
-        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
-        ?? throw new JsonException("It is not a JSON object.");
+        Parse(text) as JsonObject ?? throw new JsonException("It is not a JSON object.");
+
+    // The parser's own words quote the text at which it gave up and count from 0, so a player is told in plainer ones.
+    private static JsonObject ReadObject(string path)
+    {
+        string text = File.ReadAllText(path);
+        JsonNode? node;
+        try
+        {
+            node = Parse(text);
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(path, JsonFaults.Describe(text, error));
+        }
+
+        return node as JsonObject ?? throw new ContentException(path, JsonFaults.NotAnObject(node));
+    }
+
+    private static JsonNode? Parse(string text) =>
+        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
 
     // Null stands for the default of any kind.
     private static bool IsOfOneKind(JsonNode? former, JsonNode? value) =>

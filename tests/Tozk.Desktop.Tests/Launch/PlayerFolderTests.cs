@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Tozk.Engine;
 
@@ -8,6 +9,12 @@ public sealed class PlayerFolderTests : IDisposable
     // The part of a line that a disk about to fill up still takes.
     private const int TornLine = 20;
 
+    // The lock of a folder on a read-only disk opens for reading alone. This file of the kernel's stands in for it, since it
+    // refuses to be opened for writing even by root, who may write any file of a disk that takes writes.
+    private const string ReadOnlyToAll = "/sys/devices/system/cpu/online";
+
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
+
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
@@ -17,6 +24,7 @@ public sealed class PlayerFolderTests : IDisposable
     {
         using (var running = new LogFile(m_folder, echo: false))
         {
+            running.Begin();
             running.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
             LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "The game is already running."));
             running.Write(new LogEntry(LogLevel.Info, "Clicked exitBtnCallback."));
@@ -25,8 +33,50 @@ public sealed class PlayerFolderTests : IDisposable
         LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "There is no display."));
         Assert.Equal(
             ["Info: Entering 01_Main.", "Error: The game is already running.", "Info: Clicked exitBtnCallback.", "Error: There is no display."],
-            File.ReadAllLines(Path.Combine(m_folder, "tozk.log")).Select(line => line[(line.IndexOf(' ', 12) + 1)..]));
+            LogLines("tozk.log"));
         Assert.Equal(["tozk.log"], Directory.GetFiles(m_folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void OnlyAStartThatGoesOnToPlayStartsANewLog()
+    {
+        Play("Entering 01_Main.");
+        using (var refused = new LogFile(m_folder, echo: false))
+            refused.Write(new LogEntry(LogLevel.Warning, "The setting \"SaveKye\" is unknown."));
+        using (var playing = new LogFile(m_folder, echo: false))
+        {
+            playing.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+            playing.Begin();
+            playing.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
+        }
+
+        Assert.Equal(["Info: Entering 01_Main.", "Warning: The setting \"SaveKye\" is unknown."], LogLines("tozk.previous.log"));
+        Assert.Equal(["Info: Drawing in software.", "Info: Entering 02_NormalGame."], LogLines("tozk.log"));
+    }
+
+    // The real program, as a player would start it, with no display to show its refusals on.
+    [LinuxFact]
+    public void ARefusedStartAddsItsLineToTheLastRunsLogAndMovesNoLogAside()
+    {
+        Play("Entering 01_Main.");
+        Play("Entering 02_NormalGame.");
+        string broken = Path.Combine(m_folder, "broken.json");
+        File.WriteAllText(broken, "{\"SaveKey\": \"a\"\n");
+        string misspelt = Path.Combine(m_folder, "misspelt.json");
+        File.WriteAllText(misspelt, """{"SaveKye": "a"}""");
+
+        Assert.All(new[] { m_folder, broken, misspelt }, config => Assert.Equal(Refusal.CannotRun, Start("--config", config)));
+        Assert.Equal(["Info: Entering 01_Main."], LogLines("tozk.previous.log"));
+        string[] lines = LogLines("tozk.log");
+        Assert.Equal(
+            [
+                "Info: Entering 02_NormalGame.",
+                $"Error: Refused to start: {m_folder}: it is a folder, not a file.",
+                $"Error: Refused to start: {broken}: it ends at line 1, column 15, before its JSON is complete.",
+                $"Warning: {misspelt}: the setting \"SaveKye\" is unknown and is passed over. Did you mean \"SaveKey\"?",
+            ],
+            lines[..^1]);
+        Assert.StartsWith("Error: Refused to start: There is no display", lines[^1]);
     }
 
     [Fact]
@@ -55,6 +105,14 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal(string.Format(message, m_folder), error.Message);
     }
 
+    [LinuxFact]
+    public void AFolderThatTakesNoWritesIsRefusedAtTheLock()
+    {
+        File.CreateSymbolicLink(Path.Combine(m_folder, "tozk.lock"), ReadOnlyToAll);
+        var error = Assert.Throws<LaunchException>(() => FolderLock.Take(m_folder));
+        Assert.StartsWith($"The data folder {m_folder} cannot be written: ", error.Message);
+    }
+
     [Fact]
     public void TheLogGoesOnOnceTheDiskTakesItAgainAndSaysHowManyLinesItLost()
     {
@@ -74,6 +132,39 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal("2 lines before this one could not be written.", lines[2]);
         Assert.EndsWith("Info: Saving works again.", lines[3]);
     }
+
+    private void Play(string line)
+    {
+        using var log = new LogFile(m_folder, echo: false);
+        log.Begin();
+        log.Write(new LogEntry(LogLevel.Info, line));
+    }
+
+    /// <returns>The exit code of the game started on the folder with these options.</returns>
+    private int Start(params string[] options)
+    {
+        using var game = new Process
+        {
+            StartInfo = new("dotnet", [typeof(LaunchCommand).Assembly.Location, "--data-dir", m_folder, .. options])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            },
+        };
+        game.StartInfo.Environment.Remove("DISPLAY");
+        game.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
+        game.Start();
+        var said = game.StandardError.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
+        if (!game.WaitForExit(s_patience))
+            game.Kill();
+        Assert.True(game.HasExited && said.Wait(s_patience), "The game did not end.");
+        return game.ExitCode;
+    }
+
+    // The lines without their times.
+    private string[] LogLines(string name) =>
+        [.. File.ReadAllLines(Path.Combine(m_folder, name)).Select(line => line[(line.IndexOf(' ', 12) + 1)..])];
 
     /// <summary>
     /// Memory that takes only so many more bytes while it is told to, and then refuses with the system's code for a full disk.

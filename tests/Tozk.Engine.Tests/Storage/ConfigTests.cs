@@ -17,6 +17,22 @@ public sealed class ConfigTests : EngineTest
         Assert.Contains("Port", Assert.Throws<ContentException>(() => Config.Empty.With("Port", "x").Get("Port", 0)).Message);
     }
 
+    // Lines and columns count from 1, and columns in letters: "é" is two bytes of UTF-8.
+    [Theory]
+    [InlineData("", "it is empty.")]
+    [InlineData(" \n\t\n", "it is empty.")]
+    [InlineData("{\n  \"SaveKey\": \"abc\",\n\n", "it ends at line 2, column 19, before its JSON is complete.")]
+    [InlineData("{\"A\": 1}x", "it is not valid JSON at line 1, column 9.")]
+    [InlineData("{\n  \"Name\": \"é\" x}", "it is not valid JSON at line 2, column 15.")]
+    [InlineData("{\"A\": 1,\r\n  \"A\": 2}", "it gives the setting \"A\" twice, the second time at line 2, column 3.")]
+    [InlineData("[1, 2]", "it must hold one JSON object of settings, not an array.")]
+    [InlineData("null", "it must hold one JSON object of settings, not null.")]
+    public void ABrokenFileIsToldInPlainWords(string text, string problem)
+    {
+        string path = Write("mine.json", text);
+        Assert.Equal($"{path}: {problem}", Assert.Throws<ContentException>(() => Config.Load(path)).Message);
+    }
+
     [Fact]
     public void AnOverrideMustBeOfItsSettingsKind()
     {
@@ -33,9 +49,15 @@ public sealed class ConfigTests : EngineTest
     public void AnUnknownKeyIsNamedWithTheKnownOneItResembles()
     {
         var defaults = Config.Load(Write("base.json", """{"TimeHost": "", "WebHost": "", "SaveKey": "", "On": true}"""));
-        var mine = Config.Load(Write("mine.json", """{"TimeHots": "a", "webhost": "b", "SaveKye": "c", "On": false, "Zebra": 1, "X": 2}"""));
+        // "WEBHOST" is out of reach but for case, and "SvaeKye" but for swapped neighbours.
+        var mine = Config.Load(Write("mine.json", """
+            {"TimeHots": "a", "webhost": "b", "SaveKye": "c", "On": false, "Zebra": 1, "X": 2, "WEBHOST": "d", "SvaeKye": "e"}
+            """));
         Assert.Equal(
-            [("TimeHots", "TimeHost"), ("webhost", "WebHost"), ("SaveKye", "SaveKey"), ("Zebra", null), ("X", null)],
+            [
+                ("TimeHots", "TimeHost"), ("webhost", "WebHost"), ("SaveKye", "SaveKey"), ("Zebra", null), ("X", null),
+                ("WEBHOST", "WebHost"), ("SvaeKye", "SaveKey"),
+            ],
             mine.UnknownTo(defaults));
     }
 

@@ -1,0 +1,93 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tozk.Engine;
+
+/// <summary>
+/// Says in plain words what is wrong with a JSON text, and where, in lines and columns counted from 1 as an editor counts them.
+/// </summary>
+internal static class JsonFaults
+{
+    /// <param name="text">The whole text that the parser refused.</param>
+    /// <param name="error">What the parser said of it.</param>
+    public static string Describe(string text, JsonException error)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "it is empty.";
+        if (error is { LineNumber: long line, BytePositionInLine: long bytes })
+        {
+            var at = Place(text, (int)line, (int)bytes);
+            var last = LastLetter(text);
+            return at.CompareTo(last) > 0
+                ? $"it ends at {Told(last)}, before its JSON is complete."
+                : $"it is not valid JSON at {Told(at)}.";
+        }
+
+        return RepeatedKey(text) is var (key, keyLine, keyBytes)
+            ? $"it gives the setting \"{key}\" twice, the second time at {Told(Place(text, keyLine, keyBytes))}."
+            : "it is not valid JSON.";
+    }
+
+    /// <param name="node">What a text that should hold an object of settings holds instead.</param>
+    public static string NotAnObject(JsonNode? node) => "it must hold one JSON object of settings, not "
+        + (node?.GetValueKind() ?? JsonValueKind.Null) switch
+        {
+            JsonValueKind.Array => "an array.",
+            JsonValueKind.String => "a string.",
+            JsonValueKind.Number => "a number.",
+            var other => $"{other.ToString().ToLowerInvariant()}.",
+        };
+
+    private static string Told((int Line, int Letter) place) => $"line {place.Line + 1}, column {place.Letter + 1}";
+
+    // The parser counts bytes of UTF-8 within a line; a player's editor counts letters.
+    private static (int Line, int Letter) Place(string text, int line, int bytes)
+    {
+        byte[] utf8 = Encoding.UTF8.GetBytes(text.Split('\n').ElementAtOrDefault(line) ?? "");
+        return (line, Encoding.UTF8.GetCharCount(utf8, 0, Math.Min(bytes, utf8.Length)));
+    }
+
+    // Where a text cut short stops, rather than past the line breaks that may follow.
+    private static (int Line, int Letter) LastLetter(string text)
+    {
+        string written = text.TrimEnd();
+        return (written.Count(letter => letter == '\n'), written.Length - written.LastIndexOf('\n') - 2);
+    }
+
+    // The parser names no place for a key that an object repeats, so the text is read again to find it, in the parser's terms.
+    // Only a text that the parser read to the end comes here.
+    private static (string Key, int Line, int Bytes)? RepeatedKey(string text)
+    {
+        byte[] utf8 = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(utf8);
+        var objects = new Stack<HashSet<string>>();
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        objects.Push([]);
+                        break;
+                    case JsonTokenType.EndObject:
+                        objects.Pop();
+                        break;
+                    case JsonTokenType.PropertyName:
+                        string key = reader.GetString() ?? "";
+                        if (objects.Peek().Add(key))
+                            break;
+                        var before = utf8.AsSpan(0, (int)reader.TokenStartIndex);
+                        return (key, before.Count((byte)'\n'), before.Length - (before.LastIndexOf((byte)'\n') + 1));
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // Some fault that the parser gave no place for either; the caller says only that the text is not valid.
+        }
+
+        return null;
+    }
+}
