@@ -47,6 +47,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => Own.Key == key;
 
+    /// <summary>Either Enter key was pressed this tick.</summary>
+    public static bool WasEnterPressed => WasPressed(Key.Return) || WasPressed(Key.KeypadEnter);
+
     /// <summary>Hides this tick's key press from everyone who has not asked yet.</summary>
     public static void ConsumeKey() => Own.Key = null;
 

@@ -68,7 +68,7 @@ public class TextField : Widget, IPressable
             Append(rune.ToString());
         if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
-        if (Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter) || (Input.WasPressed(0) && Pointer.Hovered != this))
+        if (Input.WasEnterPressed || (Input.WasPressed(0) && Pointer.Hovered != this))
             EndEdit();
     }
 

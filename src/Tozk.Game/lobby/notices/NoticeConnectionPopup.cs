@@ -24,7 +24,7 @@ public sealed class NoticeConnectionPopup : Widget
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!Input.WasPressed(Key.Return) && !Input.WasPressed(Key.KeypadEnter))
+        if (!Input.WasEnterPressed)
             return;
         Input.ConsumeKey();
         Close();

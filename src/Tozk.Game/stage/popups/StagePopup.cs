@@ -30,7 +30,7 @@ public abstract class StagePopup : UIScreen
             return;
 
         // The key is used up, or the popup below would close in the same frame.
-        if ((Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter)) && backkey())
+        if (Input.WasEnterPressed && backkey())
             Input.ConsumeKey();
     }
 

@@ -19,7 +19,7 @@ public abstract class InteractiveUIInstance<UISingleton> : UIInstance<UISingleto
     protected override void OnFrame()
     {
         base.OnFrame();
-        bool isEnter = Input.WasPressed(Key.Return) || Input.WasPressed(Key.KeypadEnter);
+        bool isEnter = Input.WasEnterPressed;
         if (!isEnter || !m_isInteractive || InterfaceManager.InstanceOnDestroying?.IsUpperDisplaying(this) != true)
             return;
         Input.ConsumeKey();
