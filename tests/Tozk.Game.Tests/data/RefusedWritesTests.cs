@@ -123,8 +123,14 @@ public sealed class RefusedWritesTests : DataGame
         game.Click("Close");
         m_disk.Refusal = null;
 
-        // A read proves nothing; the next upload is the write that goes through.
-        game.Runtime.Post(() => database.Text($"PRAGMA query_only = 0"));
+        // A read proves nothing, even in a transaction, nor a write that changes no row; the next upload is the write that
+        // goes through.
+        game.Runtime.Post(() =>
+        {
+            database.Text($"PRAGMA query_only = 0");
+            database.Atomically(() => database.Text($"SELECT name FROM accounts"));
+            database.Execute($"UPDATE accounts SET name = 'none' WHERE id = 'nobody'");
+        });
         game.Tick();
         Assert.Contains(services, storage.Failing);
         UploadAChange(game);
