@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tozk.Embedded;
 
@@ -42,9 +43,10 @@ internal sealed class Database(string? path) : IDisposable
     public int Execute(FormattableString statement)
     {
         using var command = Prepare(statement);
+        long before = Changes;
         int changed = command.ExecuteNonQuery();
         if (!m_isInTransaction)
-            Wrote();
+            WroteSince(before);
         return changed;
     }
 
@@ -68,12 +70,13 @@ internal sealed class Database(string? path) : IDisposable
     public T Atomically<T>(Func<T> work)
     {
         using var transaction = Connection.BeginTransaction();
+        long before = Changes;
         m_isInTransaction = true;
         try
         {
             var result = work();
             transaction.Commit();
-            Wrote();
+            WroteSince(before);
             return result;
         }
         finally
@@ -100,10 +103,14 @@ internal sealed class Database(string? path) : IDisposable
         m_connection = null;
     }
 
-    // A read proves nothing of the disk, so only a write that went through says that the database is whole again.
-    private void Wrote()
+    // How many rows the connection has changed so far.
+    private long Changes => raw.sqlite3_total_changes(Connection.Handle);
+
+    // A read proves nothing of the disk, nor a transaction of reads alone, so only a change of rows that went through says
+    // that the database is whole again.
+    private void WroteSince(long changesBefore)
     {
-        if (path is null || !Runtime.Exists)
+        if (path is null || !Runtime.Exists || Changes == changesBefore)
             return;
         var health = Runtime.Current.Storage;
         health.Took(path);

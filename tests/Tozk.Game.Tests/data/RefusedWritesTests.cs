@@ -98,6 +98,29 @@ public sealed class RefusedWritesTests : DataGame
     }
 
     [Fact]
+    public void A_refused_journal_names_its_own_folder_and_holds_the_documents_written_with_it()
+    {
+        Start(setup: GameSetup.Empty with { Files = m_disk });
+        (m_disk.Refusal, m_disk.Only) = (NoSpace, "journal.json");
+        SaveManager.Instance.SaveTogether(() =>
+        {
+            Player.ruby = 8;
+            Progress.guideType = 1;
+        });
+        var storage = Game.Runtime.Storage;
+
+        Assert.True(storage.IsHolding);
+        Assert.Equal([new StorageProblem(Game.GameFolder, WriteFailure.DiskFull)], storage.Failing);
+
+        m_disk.Refusal = null;
+        Player.ruby = 9;
+        Assert.False(storage.IsHolding);
+        Assert.True(Game.HasLogged($"Saving works again in {Game.GameFolder}."));
+        Kill();
+        Assert.Equal((9, 1), (Player.ruby, Progress.guideType));
+    }
+
+    [Fact]
     public void What_the_services_database_refused_is_told_apart_and_holds_until_a_later_write_there_goes_through()
     {
         using var folder = new SharedFolder();
@@ -123,8 +146,14 @@ public sealed class RefusedWritesTests : DataGame
         game.Click("Close");
         m_disk.Refusal = null;
 
-        // A read proves nothing; the next upload is the write that goes through.
-        game.Runtime.Post(() => database.Text($"PRAGMA query_only = 0"));
+        // A read proves nothing, even in a transaction, nor a write that changes no row; the next upload is the write that
+        // goes through.
+        game.Runtime.Post(() =>
+        {
+            database.Text($"PRAGMA query_only = 0");
+            database.Atomically(() => database.Text($"SELECT name FROM accounts"));
+            database.Execute($"UPDATE accounts SET name = 'none' WHERE id = 'nobody'");
+        });
         game.Tick();
         Assert.Contains(services, storage.Failing);
         UploadAChange(game);
