@@ -32,12 +32,20 @@ internal sealed class GlProbe : IDisposable
     {
         if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } executable)
             return null;
-        var start = new ProcessStartInfo(executable) { RedirectStandardOutput = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(executable);
 
         // Run through the dotnet host, the executable is the host and the game is its first argument.
         if (Path.GetFileNameWithoutExtension(executable) == "dotnet")
             start.ArgumentList.Add(typeof(GlProbe).Assembly.Location);
         start.ArgumentList.Add(Argument);
+        return Start(start);
+    }
+
+    /// <summary>Starts a process that is to print what <see cref="Answer"/> prints.</summary>
+    internal static GlProbe? Start(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.UseShellExecute = false;
         try
         {
             return Process.Start(start) is { } process ? new GlProbe(process) : null;

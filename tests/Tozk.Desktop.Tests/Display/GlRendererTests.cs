@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tozk.Desktop.Tests;
 
 public sealed class GlRendererTests
@@ -30,4 +32,14 @@ public sealed class GlRendererTests
     [InlineData("\nMesa/X.org\n")]
     [InlineData("libGL error: failed to load driver\nllvmpipe\nMesa/X.org\n")]
     public void AnAnswerCutShortOrMixedIsNoRenderer(string lines) => Assert.Null(GlRenderer.Read(lines));
+
+    [Theory]
+    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'", "llvmpipe (LLVM 15.0.6, 256 bits) from Mesa/X.org")]
+    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'; exit 1", null)]
+    [InlineData("exit 0", null)]
+    public void OnlyAWholeAnswerOfAProcessThatSucceededIsARenderer(string script, string? renderer)
+    {
+        using var probe = GlProbe.Start(new ProcessStartInfo("/bin/sh") { ArgumentList = { "-c", script } });
+        Assert.Equal(renderer, probe?.Renderer()?.ToString());
+    }
 }
