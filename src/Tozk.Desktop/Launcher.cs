@@ -44,12 +44,14 @@ internal static class Launcher
     /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
     private static StorageHealth Play(LaunchOptions launch, LogFile log, RuntimeOptions options)
     {
+        // Asked while the content is read, the renderer is known by the time the window opens.
+        using var probe = launch.Software ? null : GlProbe.Start();
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
         using var sdl = new SdlSession();
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
-        using var window = GameWindow.Open(launch.Software);
+        using var window = GameWindow.Open(launch.Software, probe);
         using var speaker = Speaker.Open();
         log.Begin();
         DesktopServices.Install(runtime, storage);

@@ -54,11 +54,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <param name="software">Whether the player asked for drawing in software.</param>
+    /// <param name="probe">What tells the renderer without loading its driver here, where there is one.</param>
     /// <exception cref="LaunchException">No window can be made.</exception>
-    public static GameWindow Open(bool software)
+    public static GameWindow Open(bool software, GlProbe? probe)
     {
-        var reason = "--software was given";
-        if (!software && TryOpenGl(out reason) is { } accelerated)
+        if (SoftwareReason(software, probe?.Renderer()) is not { } reason && TryOpenGl(out reason) is { } accelerated)
             return accelerated;
 
         // Left to itself SDL would show even these frames through OpenGL, which was just refused or found wanting.
@@ -70,6 +71,12 @@ internal sealed unsafe class GameWindow : IDisposable
         Log.Info($"Drawing in software: {reason}.");
         return new GameWindow(handle, new SoftwarePresenter(handle));
     }
+
+    /// <summary>Why the window draws in software before it tries OpenGL, or null to try it.</summary>
+    /// <param name="software">Whether the player asked for it.</param>
+    /// <param name="renderer">The renderer that a context of this machine's OpenGL named, where that is known.</param>
+    internal static string? SoftwareReason(bool software, GlRenderer? renderer) =>
+        software ? "--software was given" : renderer?.Refusal;
 
     /// <summary>The place on the game's screen of a point in the window's own coordinates.</summary>
     public Vector2 ToScreen(float x, float y)
@@ -109,7 +116,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (GlPresenter.TryCreate(handle, out refusal) is { } presenter)
         {
-            Log.Info($"Drawing through OpenGL: {GlPresenter.Renderer}.");
+            Log.Info($"Drawing through OpenGL: {presenter.Renderer}.");
             return new GameWindow(handle, presenter);
         }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tozk.Desktop;
@@ -8,8 +7,6 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const uint GlVendor = 0x1F00;
-    private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
@@ -18,9 +15,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
 
-    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    private GlPresenter(
+        SDL_Window* window, SDL_GLContextState* context, GlRenderer renderer, GRGlInterface functions, GRContext skia)
     {
         m_window = window;
+        Renderer = renderer;
         m_context = context;
         m_functions = functions;
         m_skia = skia;
@@ -50,22 +49,38 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         }
 
-        if (RefusalOfRenderer() is { } slow)
+        var renderer = GlRenderer.OfCurrentContext();
+        if (renderer.Refusal is { } slow)
             refusal = slow;
-        else if (Connect(window, context) is { } presenter)
+        else if (Connect(window, context, renderer) is { } presenter)
         {
             refusal = "";
             return presenter;
         }
         else
-            refusal = $"Skia cannot draw through {Renderer}";
+            refusal = $"Skia cannot draw through {renderer}";
 
         SDL_GL_DestroyContext(context);
         return null;
     }
 
-    /// <summary>The current context's renderer and who made it, as the driver names them.</summary>
-    public static string Renderer => $"{GetString(GlRenderer)} from {GetString(GlVendor)}";
+    /// <summary>The renderer of a context made as the window's is, in a window that is never shown; null where none is made.</summary>
+    public static GlRenderer? Learn()
+    {
+        RequestFormat();
+        var window = SDL_CreateWindow(GameHosting.Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+            return null;
+        var context = SDL_GL_CreateContext(window);
+        var renderer = context is null ? null : GlRenderer.OfCurrentContext();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return renderer;
+    }
+
+    /// <summary>What it draws through.</summary>
+    public GlRenderer Renderer { get; }
 
     // A swap leaves the back buffer undefined, so the frame is drawn whole.
     public void Show(Frame frame, ReadOnlySpan<SKRectI> changes)
@@ -90,26 +105,13 @@ internal sealed unsafe class GlPresenter : IPresenter
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    private static GlPresenter? Connect(SDL_Window* window, SDL_GLContextState* context)
+    private static GlPresenter? Connect(SDL_Window* window, SDL_GLContextState* context, GlRenderer renderer)
     {
         var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
-            return new GlPresenter(window, context, functions, skia);
+            return new GlPresenter(window, context, renderer, functions, skia);
         functions?.Dispose();
         return null;
-    }
-
-    // Such a renderer draws each frame whole on the processor, where the software presenter draws only what changed.
-    private static string? RefusalOfRenderer() =>
-        SoftwareRenderers.Find(GetString(GlRenderer)) is { } name
-            ? $"the GL renderer is {name}, which draws on the processor ({Renderer})"
-            : null;
-
-    // Of the context that is current, which a new one is.
-    private static string GetString(uint name)
-    {
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(name)) ?? "";
     }
 
     private SKCanvas CanvasOf(SKSizeI size)

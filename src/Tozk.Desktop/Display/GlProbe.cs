@@ -1,0 +1,101 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tozk.Desktop;
+
+/// <summary>
+/// Learns this machine's GL renderer in a process of its own, which the game's executable answers and leaves. Mesa's
+/// software renderer brings LLVM, which can never be unloaded: asked in the game's process, it stays resident for the whole
+/// game, some 60 MB, even after its context and window are gone and SDL's video has been restarted.
+/// </summary>
+internal sealed class GlProbe : IDisposable
+{
+    /// <summary>The argument on which the game's executable only prints the renderer.</summary>
+    public const string Argument = "--tell-gl-renderer";
+
+    private const int Failed = 1;
+
+    // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly Process m_process;
+    private readonly Task<string> m_answer;
+
+    private GlProbe(Process process)
+    {
+        m_process = process;
+        m_answer = process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>Null where the renderer is learnt in the game's own process: off Linux, or where no process can be started.</summary>
+    public static GlProbe? Start()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } executable)
+            return null;
+        var start = new ProcessStartInfo(executable);
+
+        // Run through the dotnet host, the executable is the host and the game is its first argument.
+        if (Path.GetFileNameWithoutExtension(executable) == "dotnet")
+            start.ArgumentList.Add(typeof(GlProbe).Assembly.Location);
+        start.ArgumentList.Add(Argument);
+        return Start(start);
+    }
+
+    /// <summary>Starts a process that is to print what <see cref="Answer"/> prints.</summary>
+    internal static GlProbe? Start(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.UseShellExecute = false;
+        try
+        {
+            return Process.Start(start) is { } process ? new GlProbe(process) : null;
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>What the other process found, or null where it could not tell; the reason is logged.</summary>
+    public GlRenderer? Renderer()
+    {
+        if (!m_process.WaitForExit(Patience))
+        {
+            m_process.Kill();
+            Log.Info($"The GL renderer was not told within {Patience.TotalSeconds} s; the window asks it itself.");
+            return null;
+        }
+
+        if (GlRenderer.Read(m_answer.Result) is { } renderer && m_process.ExitCode == 0)
+            return renderer;
+        Log.Info($"The GL renderer could not be told (exit code {m_process.ExitCode}); the window asks it itself.");
+        return null;
+    }
+
+    /// <summary>The other process's side: prints the renderer of a context made as the game's window makes it.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Answer()
+    {
+        SdlSession.PrepareHints();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return Failed;
+        try
+        {
+            if (GlPresenter.Learn() is not { } renderer)
+                return Failed;
+            Console.Out.Write(renderer.Lines);
+            return 0;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!m_process.HasExited)
+            m_process.Kill();
+        m_process.Dispose();
+    }
+}
