@@ -15,6 +15,9 @@ internal sealed class GlProbe : IDisposable
 
     private const int Failed = 1;
 
+    // A process that a signal ended exits with this plus the signal's number.
+    private const int SignalBase = 128;
+
     // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -56,20 +59,25 @@ internal sealed class GlProbe : IDisposable
         }
     }
 
-    /// <summary>What the other process found, or null where it could not tell; the reason is logged.</summary>
-    public GlRenderer? Renderer()
+    /// <summary>
+    /// What the other process found: the renderer, or why OpenGL is not to be tried at all, where a signal ended that process
+    /// (its driver would end the game the same way). Neither where it could not tell, and the window asks itself; that is logged.
+    /// </summary>
+    public (GlRenderer? Renderer, string? Crash) Tell()
     {
         if (!m_process.WaitForExit(Patience))
         {
             m_process.Kill();
             Log.Info($"The GL renderer was not told within {Patience.TotalSeconds} s; the window asks it itself.");
-            return null;
+            return default;
         }
 
         if (GlRenderer.Read(m_answer.Result) is { } renderer && m_process.ExitCode == 0)
-            return renderer;
+            return (renderer, null);
+        if (m_process.ExitCode > SignalBase)
+            return (null, $"the process that asked for the GL renderer ended with signal {m_process.ExitCode - SignalBase}");
         Log.Info($"The GL renderer could not be told (exit code {m_process.ExitCode}); the window asks it itself.");
-        return null;
+        return default;
     }
 
     /// <summary>The other process's side: prints the renderer of a context made as the game's window makes it.</summary>
