@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tozk.Desktop;
 
@@ -8,7 +9,7 @@ namespace Tozk.Desktop;
 /// software renderer brings LLVM, which can never be unloaded: asked in the game's process, it stays resident for the whole
 /// game, some 60 MB, even after its context and window are gone and SDL's video has been restarted.
 /// </summary>
-internal sealed class GlProbe : IDisposable
+internal sealed partial class GlProbe : IDisposable
 {
     /// <summary>The argument on which the game's executable only prints the renderer.</summary>
     public const string Argument = "--tell-gl-renderer";
@@ -17,6 +18,10 @@ internal sealed class GlProbe : IDisposable
 
     // A process that a signal ended exits with this plus the signal's number.
     private const int SignalBase = 128;
+
+    // prctl's option that names the signal which this process gets when the thread that started it ends, and SIGKILL.
+    private const int SetParentDeathSignal = 1;
+    private const int KillSignal = 9;
 
     // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -84,6 +89,9 @@ internal sealed class GlProbe : IDisposable
     /// <returns>The process's exit code.</returns>
     public static int Answer()
     {
+        // A driver that hangs here must not keep this process once the game, which waits for it, is gone.
+        if (OperatingSystem.IsLinux())
+            _ = prctl(SetParentDeathSignal, KillSignal);
         SdlSession.PrepareHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Failed;
@@ -106,4 +114,7 @@ internal sealed class GlProbe : IDisposable
             m_process.Kill();
         m_process.Dispose();
     }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int prctl(int option, nuint argument);
 }
