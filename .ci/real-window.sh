@@ -29,7 +29,8 @@ open_display() {
     export DISPLAY=:$(<"$work/display")
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Tozk$'); }
+# A window that goes while xdotool looks, as the hidden one of the renderer's probe does, ends its search with BadWindow.
+find_window() { window=$(xdotool search --onlyvisible --name '^Tozk$' 2>/dev/null); }
 
 # start NAME OPTION...: starts the game on the data folder of that name.
 start() {

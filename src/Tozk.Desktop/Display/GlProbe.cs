@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tozk.Desktop;
 
@@ -8,12 +9,19 @@ namespace Tozk.Desktop;
 /// software renderer brings LLVM, which can never be unloaded: asked in the game's process, it stays resident for the whole
 /// game, some 60 MB, even after its context and window are gone and SDL's video has been restarted.
 /// </summary>
-internal sealed class GlProbe : IDisposable
+internal sealed partial class GlProbe : IDisposable
 {
     /// <summary>The argument on which the game's executable only prints the renderer.</summary>
     public const string Argument = "--tell-gl-renderer";
 
     private const int Failed = 1;
+
+    // A process that a signal ended exits with this plus the signal's number.
+    private const int SignalBase = 128;
+
+    // prctl's option that names the signal which this process gets when the thread that started it ends, and SIGKILL.
+    private const int SetParentDeathSignal = 1;
+    private const int KillSignal = 9;
 
     // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -56,26 +64,34 @@ internal sealed class GlProbe : IDisposable
         }
     }
 
-    /// <summary>What the other process found, or null where it could not tell; the reason is logged.</summary>
-    public GlRenderer? Renderer()
+    /// <summary>
+    /// What the other process found: the renderer, or why OpenGL is not to be tried at all, where a signal ended that process
+    /// (its driver would end the game the same way). Neither where it could not tell, and the window asks itself; that is logged.
+    /// </summary>
+    public (GlRenderer? Renderer, string? Crash) Tell()
     {
         if (!m_process.WaitForExit(Patience))
         {
             m_process.Kill();
             Log.Info($"The GL renderer was not told within {Patience.TotalSeconds} s; the window asks it itself.");
-            return null;
+            return default;
         }
 
         if (GlRenderer.Read(m_answer.Result) is { } renderer && m_process.ExitCode == 0)
-            return renderer;
+            return (renderer, null);
+        if (m_process.ExitCode > SignalBase)
+            return (null, $"the process that asked for the GL renderer ended with signal {m_process.ExitCode - SignalBase}");
         Log.Info($"The GL renderer could not be told (exit code {m_process.ExitCode}); the window asks it itself.");
-        return null;
+        return default;
     }
 
     /// <summary>The other process's side: prints the renderer of a context made as the game's window makes it.</summary>
     /// <returns>The process's exit code.</returns>
     public static int Answer()
     {
+        // A driver that hangs here must not keep this process once the game, which waits for it, is gone.
+        if (OperatingSystem.IsLinux())
+            _ = prctl(SetParentDeathSignal, KillSignal);
         SdlSession.PrepareHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Failed;
@@ -98,4 +114,7 @@ internal sealed class GlProbe : IDisposable
             m_process.Kill();
         m_process.Dispose();
     }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int prctl(int option, nuint argument);
 }

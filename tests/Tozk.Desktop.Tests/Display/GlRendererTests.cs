@@ -6,15 +6,19 @@ public sealed class GlRendererTests
 {
     private const string Mesa = "Mesa/X.org";
 
+    private const string Crash = "the process that asked for the GL renderer ended with signal 9";
+
     [Theory]
-    [InlineData(false, "llvmpipe (LLVM 15.0.6, 256 bits)",
+    [InlineData(false, "llvmpipe (LLVM 15.0.6, 256 bits)", null,
         "the GL renderer is llvmpipe, which draws on the processor (llvmpipe (LLVM 15.0.6, 256 bits) from Mesa/X.org)")]
-    [InlineData(false, "AMD Radeon RX 6800 XT (radeonsi, navi21, LLVM 15.0.7)", null)]
-    [InlineData(false, null, null)]
-    [InlineData(true, "AMD Radeon RX 6800 XT (radeonsi, navi21, LLVM 15.0.7)", "--software was given")]
-    [InlineData(true, null, "--software was given")]
-    public void OnlyASoftwareRendererOrThePlayerKeepsTheWindowOffOpenGl(bool software, string? renderer, string? reason) =>
-        Assert.Equal(reason, GameWindow.SoftwareReason(software, renderer is null ? null : new GlRenderer(renderer, Mesa)));
+    [InlineData(false, "AMD Radeon RX 6800 XT (radeonsi, navi21, LLVM 15.0.7)", null, null)]
+    [InlineData(false, null, null, null)]
+    [InlineData(false, null, Crash, Crash)]
+    [InlineData(true, "AMD Radeon RX 6800 XT (radeonsi, navi21, LLVM 15.0.7)", null, "--software was given")]
+    [InlineData(true, null, null, "--software was given")]
+    public void OnlyASoftwareRendererACrashOrThePlayerKeepsTheWindowOffOpenGl(
+        bool software, string? renderer, string? crash, string? reason) =>
+        Assert.Equal(reason, GameWindow.SoftwareReason(software, renderer is null ? null : new GlRenderer(renderer, Mesa), crash));
 
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", "Mesa/X.org")]
@@ -34,12 +38,14 @@ public sealed class GlRendererTests
     public void AnAnswerCutShortOrMixedIsNoRenderer(string lines) => Assert.Null(GlRenderer.Read(lines));
 
     [Theory]
-    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'", "llvmpipe (LLVM 15.0.6, 256 bits) from Mesa/X.org")]
-    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'; exit 1", null)]
-    [InlineData("exit 0", null)]
-    public void OnlyAWholeAnswerOfAProcessThatSucceededIsARenderer(string script, string? renderer)
+    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'", "llvmpipe (LLVM 15.0.6, 256 bits) from Mesa/X.org", null)]
+    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'; exit 1", null, null)]
+    [InlineData("exit 0", null, null)]
+    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\n'; kill -KILL $$", null, Crash)]
+    public void OnlyAWholeAnswerOfAProcessThatSucceededIsARendererAndOnlyASignalACrash(string script, string? renderer, string? crash)
     {
         using var probe = GlProbe.Start(new ProcessStartInfo("/bin/sh") { ArgumentList = { "-c", script } });
-        Assert.Equal(renderer, probe?.Renderer()?.ToString());
+        var (told, ended) = probe?.Tell() ?? default;
+        Assert.Equal((renderer, crash), (told?.ToString(), ended));
     }
 }
