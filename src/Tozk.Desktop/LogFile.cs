@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tozk.Desktop;
 
 /// <summary>
@@ -8,6 +10,8 @@ internal sealed class LogFile : IDisposable
 {
     private const string FileName = "tozk.log";
     private const string PreviousFileName = "tozk.previous.log";
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    private const long NoLog = -1;
 
     // A fault that recurs sixty times a second must not fill the disk.
     private const int MaxCharacters = 8_000_000;
@@ -15,6 +19,10 @@ internal sealed class LogFile : IDisposable
     private readonly string? m_folder;
     private readonly bool m_echo;
     private readonly List<string> m_waiting = [];
+
+    // How long the last run's log was when this copy took the folder. What copies that the lock turns away add to it while
+    // this one starts belongs to this run's log.
+    private readonly long m_lastRunLength = NoLog;
     private StreamWriter? m_file;
     private string? m_lastMessage;
     private long m_room = MaxCharacters;
@@ -31,6 +39,9 @@ internal sealed class LogFile : IDisposable
     {
         m_folder = folder;
         m_echo = echo;
+        var lastRun = new FileInfo(Path.Combine(folder, FileName));
+        if (lastRun.Exists)
+            m_lastRunLength = lastRun.Length;
     }
 
     /// <summary>A log on a stream of the caller's, which it owns from now on.</summary>
@@ -62,13 +73,37 @@ internal sealed class LogFile : IDisposable
         if (m_folder is null || m_file is not null)
             return;
         string path = Path.Combine(m_folder, FileName);
-        if (File.Exists(path))
+        string[] refused = TakeLinesAddedSinceStart(path);
+        if (m_lastRunLength == NoLog)
+            File.Delete(path);
+        else if (File.Exists(path))
             File.Move(path, Path.Combine(m_folder, PreviousFileName), overwrite: true);
         // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
         m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-        m_waiting.ForEach(line => Store(m_file, line));
+        foreach (string line in m_waiting.Concat(refused).OrderBy(TimeOf, StringComparer.Ordinal))
+            Store(m_file, line);
         m_waiting.Clear();
     }
+
+    // Cuts the lines that refused copies added to the last run's log since this copy started, and returns them.
+    private string[] TakeLinesAddedSinceStart(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        long lastRun = Math.Max(m_lastRunLength, 0);
+        if (file.Length <= lastRun)
+            return [];
+        file.Position = lastRun;
+        string added;
+        using (var reader = new StreamReader(file, leaveOpen: true))
+            added = reader.ReadToEnd();
+        file.SetLength(lastRun);
+        return added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    // Lines begin with their time, which sorts as text.
+    private static string TimeOf(string line) => line.Length > TimeFormat.Length ? line[..TimeFormat.Length] : line;
 
     private void Store(StreamWriter file, string line)
     {
@@ -132,5 +167,5 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private static string LineOf(LogEntry entry) => $"{GameLoop.SystemTime:yyyy-MM-dd HH:mm:ss.fff}Z {entry.Level}: {entry.Message}";
+    private static string LineOf(LogEntry entry) => $"{GameLoop.SystemTime.ToString(TimeFormat, CultureInfo.InvariantCulture)}Z {entry.Level}: {entry.Message}";
 }

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Tozk.Engine;
 
@@ -69,7 +71,7 @@ public sealed class Config
     // The parser's own words quote the text at which it gave up and count from 0, so a player is told in plainer ones.
     private static JsonObject ReadObject(string path)
     {
-        string text = File.ReadAllText(path);
+        string text = ReadText(path);
         JsonNode? node;
         try
         {
@@ -81,6 +83,19 @@ public sealed class Config
         }
 
         return node as JsonObject ?? throw new ContentException(path, JsonFaults.NotAnObject(node));
+    }
+
+    // Read leniently as UTF-8, a file in another encoding would have its letters garbled in the settings without a word. One
+    // that the mark of UTF-16 or UTF-32 opens reads as that says.
+    private static string ReadText(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        var unmarked = bytes.AsSpan(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+        if (Utf8.IsValid(unmarked))
+            return Encoding.UTF8.GetString(unmarked);
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        string text = reader.ReadToEnd();
+        return reader.CurrentEncoding is UTF8Encoding ? throw new ContentException(path, JsonFaults.NotUtf8(unmarked)) : text;
     }
 
     private static JsonNode? Parse(string text) =>

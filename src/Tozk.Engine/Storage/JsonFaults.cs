@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Tozk.Engine;
 
@@ -24,9 +25,16 @@ internal static class JsonFaults
                 : $"it is not valid JSON at {Told(at)}.";
         }
 
-        return RepeatedKey(text) is var (key, keyLine, keyBytes)
-            ? $"it gives the setting \"{key}\" twice, the second time at {Told(Place(text, keyLine, keyBytes))}."
+        return RepeatedKey(text) is var (key, place)
+            ? $"it gives the setting \"{key}\" twice, the second time at {Told(place)}."
             : "it is not valid JSON.";
+    }
+
+    /// <param name="text">A file's bytes, after a mark of UTF-8 if it has one, that are not all UTF-8.</param>
+    public static string NotUtf8(ReadOnlySpan<byte> text)
+    {
+        _ = Utf8.ToUtf16(text, new char[text.Length], out int valid, out _, replaceInvalidSequences: false);
+        return $"it is not UTF-8 text at {Told(PlaceAfter(text[..valid]))}.";
     }
 
     /// <param name="node">What a text that should hold an object of settings holds instead.</param>
@@ -45,7 +53,7 @@ internal static class JsonFaults
     private static (int Line, int Letter) Place(string text, int line, int bytes)
     {
         byte[] utf8 = Encoding.UTF8.GetBytes(text.Split('\n').ElementAtOrDefault(line) ?? "");
-        return (line, Encoding.UTF8.GetCharCount(utf8, 0, Math.Min(bytes, utf8.Length)));
+        return (line, PlaceAfter(utf8.AsSpan(0, Math.Min(bytes, utf8.Length))).Letter);
     }
 
     // Where a text cut short stops, rather than past the line breaks that may follow.
@@ -55,9 +63,16 @@ internal static class JsonFaults
         return (written.Count(letter => letter == '\n'), written.Length - written.LastIndexOf('\n') - 2);
     }
 
-    // The parser names no place for a key that an object repeats, so the text is read again to find it, in the parser's terms.
+    // Where the text that follows these bytes of UTF-8 begins.
+    private static (int Line, int Letter) PlaceAfter(ReadOnlySpan<byte> before)
+    {
+        int lineStart = before.LastIndexOf((byte)'\n') + 1;
+        return (before.Count((byte)'\n'), Encoding.UTF8.GetCharCount(before[lineStart..]));
+    }
+
+    // The parser names no place for a key that an object repeats, so the text is read again to find it.
     // Only a text that the parser read to the end comes here.
-    private static (string Key, int Line, int Bytes)? RepeatedKey(string text)
+    private static (string Key, (int Line, int Letter) Place)? RepeatedKey(string text)
     {
         byte[] utf8 = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(utf8);
@@ -78,8 +93,7 @@ internal static class JsonFaults
                         string key = reader.GetString() ?? "";
                         if (objects.Peek().Add(key))
                             break;
-                        var before = utf8.AsSpan(0, (int)reader.TokenStartIndex);
-                        return (key, before.Count((byte)'\n'), before.Length - (before.LastIndexOf((byte)'\n') + 1));
+                        return (key, PlaceAfter(utf8.AsSpan(0, (int)reader.TokenStartIndex)));
                 }
             }
         }

@@ -54,6 +54,38 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal(["Info: Drawing in software.", "Info: Entering 02_NormalGame."], LogLines("tozk.log"));
     }
 
+    // A second copy started while the first still loads adds its line to the log as it stands, which is the last run's
+    // until the first one plays.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyRefusedWhileTheGameStartsIsToldInTheNewLog(bool hadALastRun)
+    {
+        if (hadALastRun)
+            Play("Entering 01_Main.");
+        using (var starting = new LogFile(m_folder, echo: false))
+        {
+            starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+            LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "Refused to start: The game is already running."));
+            // The lines are put in the order of their times, which count in milliseconds.
+            var refusedAt = GameLoop.SystemTime;
+            SpinWait.SpinUntil(() => GameLoop.SystemTime > refusedAt.AddMilliseconds(1));
+            starting.Write(new LogEntry(LogLevel.Warning, "Playing without sound."));
+            starting.Begin();
+            starting.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
+        }
+
+        Assert.Equal(
+            [
+                "Info: Drawing in software.", "Error: Refused to start: The game is already running.",
+                "Warning: Playing without sound.", "Info: Entering 02_NormalGame.",
+            ],
+            LogLines("tozk.log"));
+        Assert.Equal(hadALastRun, File.Exists(Path.Combine(m_folder, "tozk.previous.log")));
+        if (hadALastRun)
+            Assert.Equal(["Info: Entering 01_Main."], LogLines("tozk.previous.log"));
+    }
+
     // The real program, as a player would start it, with no display to show its refusals on.
     [LinuxFact]
     public void ARefusedStartAddsItsLineToTheLastRunsLogAndMovesNoLogAside()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tozk.Engine.Tests;
 
 public sealed class ConfigTests : EngineTest
@@ -31,6 +33,27 @@ public sealed class ConfigTests : EngineTest
     {
         string path = Write("mine.json", text);
         Assert.Equal($"{path}: {problem}", Assert.Throws<ContentException>(() => Config.Load(path)).Message);
+    }
+
+    // Read as UTF-8 anyway, the file's last "é" would come out as a sign that stands for a letter not understood. The mark
+    // that some editors put first is no letter.
+    [Theory]
+    [InlineData("{", "line 1, column 21")]
+    [InlineData("\uFEFF{", "line 1, column 21")]
+    [InlineData("{\r\n  ", "line 2, column 22")]
+    public void AFileInAnotherEncodingIsToldWhereItStopsBeingUtf8(string start, string place)
+    {
+        string path = Path.Combine(Folder, "latin1.json");
+        File.WriteAllBytes(path, [.. Encoding.UTF8.GetBytes(start + "\"Place\": \"Caf\u00E9, Caf"), 0xE9, .. "\"}"u8]);
+        Assert.Equal($"{path}: it is not UTF-8 text at {place}.", Assert.Throws<ContentException>(() => Config.Load(path)).Message);
+    }
+
+    [Fact]
+    public void AFileMarkedAsUtf16ReadsAsItsMarkSays()
+    {
+        string path = Path.Combine(Folder, "utf16.json");
+        File.WriteAllText(path, """{"Place": "Caf\u00E9"}""", Encoding.Unicode);
+        Assert.Equal("Caf\u00E9", Config.Load(path).Get("Place", ""));
     }
 
     [Fact]
