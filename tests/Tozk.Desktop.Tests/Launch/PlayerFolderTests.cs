@@ -87,7 +87,7 @@ public sealed class PlayerFolderTests : IDisposable
     }
 
     // The real program, as a player would start it, with no display to show its refusals on.
-    [LinuxFact]
+    [Fact]
     public void ARefusedStartAddsItsLineToTheLastRunsLogAndMovesNoLogAside()
     {
         Play("Entering 01_Main.");
@@ -137,7 +137,7 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal(string.Format(message, m_folder), error.Message);
     }
 
-    [LinuxFact]
+    [Fact]
     public void AFolderThatTakesNoWritesIsRefusedAtTheLock()
     {
         File.CreateSymbolicLink(Path.Combine(m_folder, "tozk.lock"), ReadOnlyToAll);
