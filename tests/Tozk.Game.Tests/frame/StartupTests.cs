@@ -102,7 +102,7 @@ public sealed class StartupTests
     [Theory]
     [InlineData(Key.Return)]
     [InlineData(Key.KeypadEnter)]
-    public void EnterConfirmsTheNoticeThatTheGameIsOffline(Key enter)
+    public void EnterClosesTheNoticeThatTheGameIsOffline(Key enter)
     {
         using var game = new GameDriver();
         game.Faults.IsOffline = true;

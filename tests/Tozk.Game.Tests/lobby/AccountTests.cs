@@ -136,6 +136,23 @@ public sealed class AccountTests : IDisposable
         m_game.Until(() => m_game.Runtime.QuitRequested, timeout: 6);
     }
 
+    // The error's button gives up the restore and closes the window; Enter only takes the error away.
+    [Fact]
+    public void EnterOnAFailedRestoreClosesTheErrorAndLeavesTheWindowBehindOpen()
+    {
+        RestoreAccountUIInstance.Instance.Display(new JsonObject { ["remainingTime"] = 90 });
+        m_game.Faults[ServiceKind.Backend] = Fault.Fail;
+        m_game.Click("Restore");
+        m_game.AssertNotice((int)NoticeDescription.E_Network_Disconnect);
+        m_game.Key(Key.Return);
+        Assert.Equal((false, true), (NoticeUIInstance.Instance.isActive, RestoreAccountUIInstance.Instance.isActive));
+
+        m_game.Click("Restore");
+        m_game.AssertNotice((int)NoticeDescription.E_Network_Disconnect);
+        m_game.Click("Yes");
+        Assert.False(RestoreAccountUIInstance.Instance.isActive);
+    }
+
     [Fact]
     public void TheCountdownStepsByMinutesAndQuitsAtItsEnd()
     {

@@ -26,17 +26,26 @@ public sealed class LobbyFrameTests : IDisposable
         Assert.False(InterfaceManager.Instance.IsExistDisplaying());
     }
 
-    // The quit question among them: a question waits for its answer.
+    // Enter closes a notice of one button as the back key does, and gives its answer only when it is forced. The quit
+    // question and the sign-in notice wait for a button.
     [Theory]
-    [InlineData(false, "response", false)]
-    [InlineData(true, "", true)]
-    public void EnterConfirmsANoticeAsItsButtonDoesAndLeavesAQuestionOpen(bool isQuestion, string expected, bool staysOpen)
+    [InlineData("notice", Key.Return, "", false)]
+    [InlineData("notice", Key.KeypadEnter, "", false)]
+    [InlineData("notice", Key.Escape, "", false)]
+    [InlineData("forced", Key.Return, "response", false)]
+    [InlineData("forced", Key.Escape, "response", false)]
+    [InlineData("question", Key.Return, "", true)]
+    [InlineData("account", Key.KeypadEnter, "", true)]
+    public void EnterClosesOnlyANoticeOfOneButtonAndAnswersItOnlyWhenForced(
+        string kind, Key key, string expected, bool staysOpen)
     {
-        if (isQuestion)
+        if (kind == "question")
             Dialog.DisplaySelectable(NoticeDescription.E_Notice_Exit, null, Call("response"));
+        else if (kind == "account")
+            Dialog.DisplayAccount(NoticeDescription.E_Login_Connect);
         else
-            Dialog.Display(NoticeDescription.E_Network_Disconnect, null, Call("response"));
-        m_game.Key(Key.Return);
+            Dialog.Display(NoticeDescription.E_Network_Disconnect, null, Call("response"), forceResponse: kind == "forced");
+        m_game.Key(key);
         Assert.Equal((expected, staysOpen), (string.Join(' ', m_calls), Dialog.isActive));
         Assert.False(m_game.Runtime.QuitRequested);
     }

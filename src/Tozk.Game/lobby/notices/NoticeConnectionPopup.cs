@@ -20,7 +20,7 @@ public sealed class NoticeConnectionPopup : Widget
         OnClose?.Invoke();
     }
 
-    // Enter confirms it, as it confirms the lobby's notices.
+    // Enter closes it, as it closes the lobby's notices of one button; here the close is the only action.
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -76,9 +76,6 @@ public sealed partial class NoticeUIInstance : InteractiveUIInstance<NoticeUIIns
 
     public override void Refresh() => ControlButtons(m_type, false);
 
-    // Enter takes only a notice of one button, and confirms it as that button does.
-    protected override void OnEnter() => OnResponseButtonClick();
-
     public override void StopInterface()
     {
         base.StopInterface();
@@ -108,6 +105,8 @@ public sealed partial class NoticeUIInstance : InteractiveUIInstance<NoticeUIIns
             return;
         }
 
+        // Enter closes a notice of one button as the back key does: its answer is given only when it is forced, so that
+        // an answer which also closes the window behind waits for the button.
         Interact(type == Notices.E_Single);
         if (type == Notices.E_Account)
             m_accountButton.Refresh(null);

@@ -13,9 +13,6 @@ public abstract class InteractiveUIInstance<UISingleton> : UIInstance<UISingleto
 
     protected void Interact(bool interact) => m_isInteractive = interact;
 
-    /// <summary>What Enter does. A window whose button gives an answer gives it here too.</summary>
-    protected virtual void OnEnter() => CloseInterface();
-
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -23,6 +20,6 @@ public abstract class InteractiveUIInstance<UISingleton> : UIInstance<UISingleto
         if (!isEnter || !m_isInteractive || InterfaceManager.InstanceOnDestroying?.IsUpperDisplaying(this) != true)
             return;
         Input.ConsumeKey();
-        OnEnter();
+        CloseInterface();
     }
 }
