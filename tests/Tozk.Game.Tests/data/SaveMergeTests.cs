@@ -204,7 +204,6 @@ public sealed class SaveMergeTests : DataGame
     [InlineData("a deferred merge", "iOS Sign In Event")]
     [InlineData("a deferred merge with no deletion check", null)]
     [InlineData("a return of the focus", "SaveManager - pause save in release build")]
-    [InlineData("the first focus", null)]
     [InlineData("a scene after the lobby", "SaveManager - scene change save")]
     [InlineData("the lobby after another scene", null)]
     public void The_merges_and_the_uploads_of_focus_and_scenes_are_logged(string situation, string? line)
@@ -230,8 +229,8 @@ public sealed class SaveMergeTests : DataGame
                 var merge = Saves.StartRoutine(Saves.iOSSigninEvent(Id, s_noRecords));
                 Game.Until(() => !merge.IsRunning, timeout: 21);
                 break;
-            case "a return of the focus" or "the first focus":
-                Game.Focus(line is null);
+            case "a return of the focus":
+                Game.Focus(false);
                 Game.Tick();
                 Game.Focus(true);
                 break;

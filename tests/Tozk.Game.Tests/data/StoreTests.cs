@@ -65,6 +65,11 @@ public sealed class StoreTests : DataGame
     [InlineData("sold out", Weekly,
         new[] { "Purchase Success on store", "Modify Current Stock : 1/9", "current product {0} is not purchasable" })]
     [InlineData("no ad to show", AdRuby, new[] { "current product {0} is not purchasable" })]
+    [InlineData("bought twice with the ads removed", AdRuby, new[]
+    {
+        "Modify Current Stock : 1/19", "Purchase Success on store", "Modify Current Stock : 1/6",
+        "Purchase Success on store", "Modify Current Stock : 2/6",
+    })]
     [InlineData("restored while owned", AdRemoval, new[]
     {
         "Purchase Success on store", "Modify Current Stock : 1/19",
@@ -82,8 +87,10 @@ public sealed class StoreTests : DataGame
         m_customer.Buys = situation != "cancelled";
         if (situation == "no ad to show")
             Game.Faults[ServiceKind.Ads] = Fault.Fail;
+        if (situation == "bought twice with the ads removed")
+            Store.ModifyStock(AdRemoval, 1);
         Buy(index);
-        if (situation == "sold out")
+        if (situation is "sold out" or "bought twice with the ads removed")
             Buy(index);
         if (situation == "restored when lost")
             Directory.Delete(Path.Combine(Game.GameFolder, SaveManager.GuestId), recursive: true);
