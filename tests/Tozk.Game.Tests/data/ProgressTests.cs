@@ -2,6 +2,8 @@ namespace Tozk.Game.Tests.Data;
 
 public sealed class ProgressTests : DataGame
 {
+    private const int AdRemoval = 19;
+
     public ProgressTests() => Start();
 
     [Theory]
@@ -21,14 +23,52 @@ public sealed class ProgressTests : DataGame
     [Fact]
     public void The_target_score_weighs_the_blocks_and_ranks_a_score()
     {
-        var cells = new BlockData.Data[1, 30];
-        int[] ids = [1800, 1801, 1805, 1400, 1502, 0, .. Enumerable.Repeat(1100, 21), 0, 0, 0];
-        for (int i = 0; i < ids.Length; i++)
-            cells[0, i] = new BlockData.Data { id = ids[i] };
+        var cells = WeighedCells();
         Assert.Equal(700, Progress.GetTargetScore(new StageData.Stage { line = 10, mapData = cells }));
         Assert.Equal(300, Progress.GetTargetScore(new StageData.Stage { line = 0, mapData = cells }));
         Assert.Equal([99.9, 75, 0.1],
             new[] { 0, 500, 9000 }.Select(score => Math.Round(Progress.GetPercentWithScore(1000, score), 2)));
+    }
+
+    [Theory]
+    [InlineData("a clear", new[] { "Chapter: 1, Index: 5, Star: 3,Score: 1200" })]
+    [InlineData("the streak in the first chapter", new[] { "연승 조건 챕터 미달." })]
+    [InlineData("the streak later on", new string[0])]
+    [InlineData("an ad in the first chapter", new[] { "SHOW AD: Chapter is 1." })]
+    [InlineData("an ad with the ads removed", new[] { "SHOW AD: IsAdRemoval is True." })]
+    [InlineData("an ad drawn", new[] { "SHOW AD:{0}" })]
+    [InlineData("a target score", new[] { "벽돌 총 개수:30", "라인 수:10", "목표 블록 수:4", "목표 블록 점수:100", "반복 횟수:7", "타겟 점수:700" })]
+    [InlineData("a top percent",
+        new[] { "Target Score: 1000, My Max Score:1500 Min Score: 160,Max Score: 2000, Percent: 0.7282609" })]
+    public void Each_rule_of_the_progress_logs_what_it_decided_and_nothing_for_the_others(string situation, string[] lines)
+    {
+        string[] markers = ["Chapter: ", "연승", "SHOW AD", "벽돌", "라인 수", "목표", "반복", "타겟", "Target Score"];
+        int from = Game.Log.Count;
+        object? answer = situation switch
+        {
+            "a clear" => Progress.SetData(1, 5, 3, 1200),
+            "the streak in the first chapter" => InChapter(1, Progress.SetupWinStack),
+            "the streak later on" => InChapter(2, Progress.SetupWinStack),
+            "an ad in the first chapter" => InChapter(1, Progress.isShowAD),
+            "an ad with the ads removed" => InChapter(2, () =>
+            {
+                Store.ModifyStock(Store.GetProductIndex(Store.GetProduct(AdRemoval)), 1);
+                return Progress.isShowAD();
+            }),
+            "an ad drawn" => InChapter(2, Progress.isShowAD),
+            "a target score" => Progress.GetTargetScore(new StageData.Stage { line = 10, mapData = WeighedCells() }),
+            _ => Progress.GetPercentWithScore(1000, 1500),
+        };
+
+        var written = Game.Log.Skip(from).Select(entry => entry.Message)
+            .Where(message => markers.Any(marker => message.StartsWith(marker, StringComparison.Ordinal)));
+        Assert.Equal(lines.Select(line => string.Format(line, answer)), written);
+
+        static bool InChapter(int chapter, Func<bool> rule)
+        {
+            Progress.chapter = chapter;
+            return rule();
+        }
     }
 
     [Fact]
@@ -87,5 +127,15 @@ public sealed class ProgressTests : DataGame
         Assert.Equal((202, false), (Player.ruby, Fund.IsReceiveableAtCurrent()));
 
         static string Step(int index, int stars) => $"{index},{stars},0,1,1,-1,-1,-1,-1,2,1,100,-1,-1,-1,-1";
+    }
+
+    /// <summary>Blocks that weigh 30 in all, with board objects and empty cells that weigh nothing.</summary>
+    private static BlockData.Data[,] WeighedCells()
+    {
+        var cells = new BlockData.Data[1, 30];
+        int[] ids = [1800, 1801, 1805, 1400, 1502, 0, .. Enumerable.Repeat(1100, 21), 0, 0, 0];
+        for (int i = 0; i < ids.Length; i++)
+            cells[0, i] = new BlockData.Data { id = ids[i] };
+        return cells;
     }
 }

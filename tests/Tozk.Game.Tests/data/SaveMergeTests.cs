@@ -199,6 +199,59 @@ public sealed class SaveMergeTests : DataGame
         Assert.Equal((true, Id), (Saves.isCheckAndLoadData, Saves.playerID));
     }
 
+    [Theory]
+    [InlineData("a merge", "Sign In Event")]
+    [InlineData("a deferred merge", "iOS Sign In Event")]
+    [InlineData("a deferred merge with no deletion check", null)]
+    [InlineData("a return of the focus", "SaveManager - pause save in release build")]
+    [InlineData("a scene after the lobby", "SaveManager - scene change save")]
+    [InlineData("the lobby after another scene", null)]
+    public void The_merges_and_the_uploads_of_focus_and_scenes_are_logged(string situation, string? line)
+    {
+        const string elsewhere = "Elsewhere";
+        Start(setup: GameSetup.Empty with
+        {
+            Prepare = _ =>
+            {
+                foreach (string scene in new[] { ConstantData.SCENE_MAIN, elsewhere })
+                    Assets.Put(SceneAttribute.KeyOf(scene), new Template(scene, () => new()));
+            },
+        });
+        SignInToBackend();
+        int from = Game.Log.Count;
+        switch (situation)
+        {
+            case "a merge":
+                Saves.SignInEvent(Id, s_noRecords);
+                break;
+            case "a deferred merge" or "a deferred merge with no deletion check":
+                Game.Faults[ServiceKind.Backend] = line is null ? Fault.Fail : Fault.None;
+                var merge = Saves.StartRoutine(Saves.iOSSigninEvent(Id, s_noRecords));
+                Game.Until(() => !merge.IsRunning, timeout: 21);
+                break;
+            case "a return of the focus":
+                Game.Focus(false);
+                Game.Tick();
+                Game.Focus(true);
+                break;
+            default:
+                string[] scenes = line is null ? [elsewhere, ConstantData.SCENE_MAIN] : [ConstantData.SCENE_MAIN, elsewhere];
+                foreach (string scene in scenes)
+                {
+                    Scenes.Load(scene);
+                    Game.Tick(2);
+                }
+
+                break;
+        }
+
+        Game.Tick();
+        var written = Game.Log.Skip(from).Select(entry => entry.Message)
+            .Where(message => message.EndsWith("Sign In Event", StringComparison.Ordinal)
+                || message.StartsWith("SaveManager - ", StringComparison.Ordinal));
+        Assert.Equal(line is null ? [] : [line], written);
+    }
+
     private static string VersionKey(SaveDocument document) => document.Find("version") is null ? "SaveVersion" : "version";
 
     private static long VersionOf(string text) =>

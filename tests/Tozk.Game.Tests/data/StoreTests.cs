@@ -59,6 +59,49 @@ public sealed class StoreTests : DataGame
             (Product(AdRuby).GetElement().GetAmount(0), Store.IsRenewable(Enums.Products.E_Period_Day)));
     }
 
+    [Theory]
+    [InlineData("bought", Weekly, new[] { "Purchase Success on store", "Modify Current Stock : 1/9" })]
+    [InlineData("cancelled", Weekly, new string[0])]
+    [InlineData("sold out", Weekly,
+        new[] { "Purchase Success on store", "Modify Current Stock : 1/9", "current product {0} is not purchasable" })]
+    [InlineData("no ad to show", AdRuby, new[] { "current product {0} is not purchasable" })]
+    [InlineData("bought twice with the ads removed", AdRuby, new[]
+    {
+        "Modify Current Stock : 1/19", "Purchase Success on store", "Modify Current Stock : 1/6",
+        "Purchase Success on store", "Modify Current Stock : 2/6",
+    })]
+    [InlineData("restored while owned", AdRemoval, new[]
+    {
+        "Purchase Success on store", "Modify Current Stock : 1/19",
+        "19 product is restored but not satisfied restore condition",
+    })]
+    [InlineData("restored when lost", AdRemoval, new[]
+    {
+        "Purchase Success on store", "Modify Current Stock : 1/19", "{1} product restored", "Modify Current Stock : 1/19",
+    })]
+    public void Purchases_refusals_and_restores_are_logged_as_they_happen(string situation, int index, string[] lines)
+    {
+        string[] markers = ["Purchase Success", "Modify Current Stock", "current product", "product restored", "is restored"];
+        var product = Product(index);
+        (string name, string id) = (product.GetLocalizeName(), product.pId);
+        m_customer.Buys = situation != "cancelled";
+        if (situation == "no ad to show")
+            Game.Faults[ServiceKind.Ads] = Fault.Fail;
+        if (situation == "bought twice with the ads removed")
+            Store.ModifyStock(AdRemoval, 1);
+        Buy(index);
+        if (situation is "sold out" or "bought twice with the ads removed")
+            Buy(index);
+        if (situation == "restored when lost")
+            Directory.Delete(Path.Combine(Game.GameFolder, SaveManager.GuestId), recursive: true);
+        if (situation.StartsWith("restored", StringComparison.Ordinal))
+            RestartAndRestore();
+
+        var written = Game.Log.Select(entry => entry.Message)
+            .Where(message => markers.Any(marker => message.Contains(marker, StringComparison.Ordinal)));
+        Assert.Equal(lines.Select(line => string.Format(line, name, id)), written);
+    }
+
     [Fact]
     public void Hearts_are_sold_for_ruby_and_for_the_ad_stock_while_it_lasts()
     {

@@ -23,6 +23,7 @@ public sealed partial class InGameData
     /// </summary>
     public StageData.Data? SetData(int chapter, int index, int star, int score)
     {
+        Log.Info($"Chapter: {chapter}, Index: {index}, Star: {star},Score: {score}");
         var previous = GetData(chapter, index);
         var best = new StageData.Data(Math.Max(score, previous?.Score ?? 0), Math.Max(star, previous?.Star ?? 0));
         PlayerData.Instance.ModifyStar(best.Star - (previous?.Star ?? 0));

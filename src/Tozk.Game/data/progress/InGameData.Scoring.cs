@@ -8,6 +8,9 @@ public sealed partial class InGameData
     private const float BestPercent = 0.1f;
     private const float WorstPercent = 99.9f;
 
+    // Only the log names this floor of the score range.
+    private const float LeastOfTarget = 0.16f;
+
     private MapTable? _mapTable;
     private ComplimentTable? _complimentTable;
     private StageRewardTable? _stageRewardTable;
@@ -53,7 +56,16 @@ public sealed partial class InGameData
         foreach (var cell in stage.mapData)
             total += WeightOf(cell.id);
         int perTurn = stage.line > 0 ? Math.Max(1, (int)((float)total / stage.line * LinesPerGoodTurn)) : 1;
-        return total / perTurn * 5 * perTurn * (perTurn + 1);
+        int blockScore = 5 * perTurn * (perTurn + 1);
+        int repeat = total / perTurn;
+        int target = repeat * blockScore;
+        Log.Info($"벽돌 총 개수:{total}");
+        Log.Info($"라인 수:{stage.line}");
+        Log.Info($"목표 블록 수:{perTurn}");
+        Log.Info($"목표 블록 점수:{blockScore}");
+        Log.Info($"반복 횟수:{repeat}");
+        Log.Info($"타겟 점수:{target}");
+        return target;
     }
 
     public int GetTargetScore(int tChapter, int tStage, ContentsType tType) =>
@@ -62,6 +74,11 @@ public sealed partial class InGameData
     /// <summary>The "top n percent" shown after a clear: 50 at the target score and 0.1 at twice that.</summary>
     public float GetPercentWithScore(int tScore, int curScore)
     {
+        int best = (int)(2f * tScore);
+        int least = (int)(LeastOfTarget * tScore);
+        Log.Info(
+            $"Target Score: {tScore}, My Max Score:{curScore} Min Score: {least},Max Score: {best}, " +
+            $"Percent: {(float)(curScore - least) / (best - least)}");
         float percent = curScore / (2f * tScore) * 100;
         return percent >= BestPercent ? 100 - Math.Min(percent, WorstPercent) : WorstPercent;
     }

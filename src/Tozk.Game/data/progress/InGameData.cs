@@ -109,7 +109,13 @@ public sealed partial class InGameData : Component
     }
 
     /// <summary>Arms the win streak for this play if the player has come far enough for it.</summary>
-    public bool SetupWinStack() => isActiveWinStack = chapter > ConstantData.WINSTEP_OPEN_CHAPTER;
+    public bool SetupWinStack()
+    {
+        isActiveWinStack = chapter > ConstantData.WINSTEP_OPEN_CHAPTER;
+        if (!isActiveWinStack)
+            Log.Info("연승 조건 챕터 미달.");
+        return isActiveWinStack;
+    }
 
     public void AddWinStack(int value) => SetWinStack(Math.Min(MaxWinStack, winStack + value));
 
@@ -131,7 +137,24 @@ public sealed partial class InGameData : Component
     public TimeSpan TodayTimeSpan() => TimeSpan.FromDays(package.ToDay + 1) - SinceEpoch();
 
     /// <summary>Decides whether an interstitial follows this stage.</summary>
-    public bool isShowAD() => chapter >= FirstChapterWithAds && !StoreManager.Instance.IsAdRemoval() && Rng.Game.Range(1, 3) == 2;
+    public bool isShowAD()
+    {
+        if (chapter < FirstChapterWithAds)
+        {
+            Log.Info("SHOW AD: Chapter is 1.");
+            return false;
+        }
+
+        if (StoreManager.Instance.IsAdRemoval())
+        {
+            Log.Info("SHOW AD: IsAdRemoval is True.");
+            return false;
+        }
+
+        bool isShow = Rng.Game.Range(1, 3) == 2;
+        Log.Info($"SHOW AD:{isShow}");
+        return isShow;
+    }
 
     /// <summary>Whether to ask for a review after this stage.</summary>
     public bool IsReview(int nowChapter, int nowStage) =>

@@ -19,19 +19,8 @@ public sealed partial class SaveManager
     public void ModifyDataChangeState(bool dataChanged) => isDataChangedInSigning |= dataChanged;
 
     /// <summary>Lays the player's folder over the guest's, and the backend's copies over both.</summary>
-    public void SignInEvent(string _playerID, IReadOnlyDictionary<string, UserDataRecord> _data)
-    {
-        // Without a merge, an upload would put this device's state over the account's.
-        if (!AcceptsAsFolder(_playerID))
-        {
-            BackendManager.Instance.SignOut();
-            return;
-        }
-
-        Merge(_playerID, _data);
-        ShowChangedData();
-        StartAutosave();
-    }
+    public void SignInEvent(string _playerID, IReadOnlyDictionary<string, UserDataRecord> _data) =>
+        SignIn(_playerID, _data, "Sign In Event");
 
     /// <summary>
     /// As <see cref="SignInEvent"/>, but an account that awaits deletion is first sent back to the loading scene.
@@ -59,7 +48,7 @@ public sealed partial class SaveManager
             yield return Wait.Until(() => IsIn("Load"));
         }
 
-        SignInEvent(_playerID, _data);
+        SignIn(_playerID, _data, "iOS Sign In Event");
         isCheckAndLoadData = true;
     }
 
@@ -72,6 +61,23 @@ public sealed partial class SaveManager
     public void CompareDataVersion() { }
 
     private static bool IsIn(string sceneKind) => Scenes.CurrentName.Contains(sceneKind);
+
+    /// <param name="logText">Tells in the log which of the two ways of signing in merged.</param>
+    private void SignIn(string _playerID, IReadOnlyDictionary<string, UserDataRecord> _data, string logText)
+    {
+        Log.Info(logText);
+
+        // Without a merge, an upload would put this device's state over the account's.
+        if (!AcceptsAsFolder(_playerID))
+        {
+            BackendManager.Instance.SignOut();
+            return;
+        }
+
+        Merge(_playerID, _data);
+        ShowChangedData();
+        StartAutosave();
+    }
 
     private static void OfferReturnToLoading()
     {

@@ -52,8 +52,10 @@ public sealed partial class SaveManager
     {
         bool isBack = hasFocus && !isFocusing;
         isFocusing = hasFocus;
-        if (isBack)
-            ServerSave(true);
+        if (!isBack)
+            return;
+        ServerSave(true);
+        Log.Info("SaveManager - pause save in release build");
     }
 
     private static Dictionary<string, string> GetBlockingDuplicatedData()
@@ -79,7 +81,11 @@ public sealed partial class SaveManager
             return;
         if (sceneName is ConstantData.SCENE_MAIN or ConstantData.SCENE_GAME_NORMAL
             or ConstantData.SCENE_GAME_BONUS or ConstantData.SCENE_GAME_DRAW)
+        {
             ServerSave(true);
+            Log.Info("SaveManager - scene change save");
+        }
+
         sceneName = loaded;
     }
 

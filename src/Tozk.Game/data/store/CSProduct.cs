@@ -84,6 +84,7 @@ public sealed class CSProduct
     {
         if (!IsPurchasable() || !IsAvailable())
         {
+            Log.Info($"current product {GetLocalizeName()} is not purchasable");
             failInInterface?.Invoke(IsAdProduct() && !IsSoldOut ? NetworkError : null);
             return;
         }

@@ -83,6 +83,7 @@ public sealed partial class StoreManager
 
     private void Complete(CSProduct product)
     {
+        Log.Info("Purchase Success on store");
         if (!(product.IsAdProduct() && IsAdRemoval()))
             ReportPurchase(product.pId);
         product.OnPurchaseSuccess(true);
@@ -92,11 +93,11 @@ public sealed partial class StoreManager
     {
         if (product.IsAdProduct() || IsPurchasedNonconsumable(product.Index))
         {
-            Util.Device.LogForDebugging($"{product.Index} product is restored but not satisfied restore condition");
+            Log.Info($"{product.Index} product is restored but not satisfied restore condition");
             return false;
         }
 
-        Util.Device.LogForDebugging($"{product.pId} product restored");
+        Log.Info($"{product.pId} product restored");
         product.OnPurchaseSuccess(false);
         ModifyRestoreFlag(true);
         OnRefreshProduct?.Invoke();

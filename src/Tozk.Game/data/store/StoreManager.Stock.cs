@@ -16,6 +16,7 @@ public sealed partial class StoreManager
     public void ModifyStock(int productIndex, int value)
     {
         m_purchasedFlagList.Put(productIndex, GetCurrentStock(productIndex) + value);
+        Log.Info($"Modify Current Stock : {GetCurrentStock(productIndex)}/{productIndex}");
         SaveToLocal(true);
     }
 
