@@ -23,6 +23,30 @@ public sealed class StageScreenTests
     }
 
     [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void Stars_that_the_last_points_reach_do_not_burst_behind_the_popup_that_ends_the_stage(
+        bool isOver, bool hasPopup, bool bursts)
+    {
+        using var game = GameDriver.InStage(Wall());
+        var bar = Assert.Single(Scenes.FindAll<StarProgress>());
+
+        bar.Show(1);
+        if (isOver)
+            game.Stage.status = GameStatus.RESULT;
+        if (!hasPopup)
+            UIManager.Instance.closeAllPopup();
+        else if (!isOver)
+            UIManager.Instance.showPopup(UIScreens.POPUP_SELECT_BALL);
+        game.Wait(0.55f);
+
+        Assert.Equal(3, bar.StarsReached);
+        Assert.Equal(bursts, bar.FindAll<ParticleSystem>().Exists(burst => burst.IsPlaying));
+    }
+
+    [Theory]
     [InlineData(ContentsType.Normal, 3, false)]
     [InlineData(ContentsType.Normal, 2, true)]
     [InlineData(ContentsType.Bonus, 3, false)]

@@ -76,6 +76,7 @@ public sealed partial class InGameScene
             m_sliderBar = Bar("SliderBar", m_slider),
             m_tools,
             m_cancelButton = Tool(Icons.Close, null, Theme.Warning, left: 630).Named(CancelName));
+        m_progress.Filled += HideEffectsBehindResult;
         m_slider.Grabbed += changedSlider;
         m_slider.Changed += _ => changedSlider();
         ItemButtonSetting(Item.Type.Undo, false);

@@ -75,6 +75,13 @@ public sealed partial class InGameScene : UIScreen
 
     private void Pause() => backkey();
 
+    // A star that the last points reach would burst behind the popup that ends the stage.
+    private void HideEffectsBehindResult()
+    {
+        if (UIManager.Instance.isAlreadyPopup() && m_scene?.status == GameStatus.RESULT)
+            DisableParticle();
+    }
+
     private void changeScoreEvent(int score) => m_scoreText.Text = $"{score}";
 
     private IEnumerator<Wait> FloatTurnScore(int turnScore)
