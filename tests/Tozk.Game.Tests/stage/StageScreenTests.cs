@@ -23,6 +23,50 @@ public sealed class StageScreenTests
     }
 
     [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void Stars_that_the_last_points_reach_do_not_burst_behind_the_popup_that_ends_the_stage(
+        bool isOver, bool hasPopup, bool bursts)
+    {
+        using var game = GameDriver.InStage(Wall());
+        var bar = Assert.Single(Scenes.FindAll<StarProgress>());
+
+        bar.Show(1);
+        if (isOver)
+            game.Stage.status = GameStatus.RESULT;
+        if (!hasPopup)
+            UIManager.Instance.closeAllPopup();
+        else if (!isOver)
+            UIManager.Instance.showPopup(UIScreens.POPUP_SELECT_BALL);
+        game.Wait(0.55f);
+
+        Assert.Equal(3, bar.StarsReached);
+        Assert.Equal(bursts, bar.FindAll<ParticleSystem>().Exists(burst => burst.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(5, 7.16f)]
+    [InlineData(1234, 57.56f)]
+    [InlineData(12345678, 111.39f)]
+    public void The_score_bursts_on_its_last_digit_just_past_the_middle(int score, float x)
+    {
+        using var game = GameDriver.InStage(Wall());
+        var text = Assert.IsType<Caption>(Scenes.Find("ScoreText"));
+        var burst = Assert.Single(text.FindAll<ParticleSystem>());
+
+        game.Stage.score = score;
+        game.Stage.uiScreen?.AddTurnValue(10, 0);
+        game.Wait(1.05f);
+
+        Assert.True(burst.IsPlaying);
+        Assert.Equal(x, burst.LocalPosition.X, 0.01f);
+        float digit = text.TextSize.X / text.Text.Length;
+        Assert.InRange(burst.LocalPosition.X, text.TextRect.Max.X - digit / 2, text.TextRect.Max.X);
+    }
+
+    [Theory]
     [InlineData(ContentsType.Normal, 3, false)]
     [InlineData(ContentsType.Normal, 2, true)]
     [InlineData(ContentsType.Bonus, 3, false)]

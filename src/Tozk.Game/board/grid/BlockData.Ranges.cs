@@ -7,7 +7,11 @@ public sealed partial class BlockData
     private const float ColumnReach = 30;
     private const int RandomTargetCount = 3;
 
+    /// <summary>The ring's square reaches this share of a cell into each neighbouring cell.</summary>
+    private const float RingReach = 0.25f;
+
     private readonly List<Hit> m_hits = [];
+    private readonly List<Hit> m_ringHits = [];
 
     /// <summary>
     /// The blocks in the shape around <paramref name="ctrl"/>, nearest the left or the bottom first, by instance id.
@@ -33,7 +37,7 @@ public sealed partial class BlockData
         if (rType is RangeType.HEIGHT or RangeType.CROSS)
             Take(Physics.Raycast(center with { Y = 0 }, Vector2.UnitY, ColumnReach, Mask, hits));
         if (rType == RangeType.AROUND)
-            Take(Physics.OverlapBox(center, new Vector2(DefultSize * (ctrl.size + 0.5f)), Mask, hits));
+            Take(Around(ctrl, hits));
         if (rType == RangeType.RANDOM_03)
         {
             Take(Physics.OverlapBox(Constant.Map.PlayArea.Center, Constant.Map.PlayArea.Size, Mask, hits));
@@ -76,6 +80,43 @@ public sealed partial class BlockData
 
         return drawn;
     }
+
+    /// <summary>
+    /// What touches a square a little wider than the block, which takes the ring of cells around it. A board object's small
+    /// circle does not reach the square's corners, so an object counts by its cell. In the order of the colliders.
+    /// </summary>
+    private static List<Hit> Around(BlockController ctrl, List<Hit> hits)
+    {
+        float side = DefultSize * (ctrl.size + 2 * RingReach);
+        var touching = Physics.OverlapBox(ctrl.Position, new Vector2(side), Layers.PiecesMask, Instance.m_ringHits);
+        // As far as the middles of the ring's cells, where the objects stand.
+        Physics.OverlapBox(ctrl.Position, new Vector2(DefultSize * (ctrl.size + 1)), Layers.PiecesMask, hits);
+        int kept = 0;
+        for (int i = 0; i < hits.Count; i++)
+        {
+            bool isObjectInRing = hits[i].Owner is BlockController { isBlock: false } piece && IsInRing(piece, ctrl);
+            if (isObjectInRing || IsAmong(hits[i].Collider, touching))
+                hits[kept++] = hits[i];
+        }
+
+        hits.RemoveRange(kept, hits.Count - kept);
+        return hits;
+    }
+
+    private static bool IsAmong(Collider collider, List<Hit> hits)
+    {
+        foreach (var hit in hits)
+        {
+            if (hit.Collider == collider)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsInRing(BlockController piece, BlockController ctrl) =>
+        piece.position.x >= ctrl.position.x - 1 && piece.position.x <= ctrl.position.x + ctrl.size
+        && piece.position.y >= ctrl.position.y - ctrl.size && piece.position.y <= ctrl.position.y + 1;
 
     private static void KeepRandomFew(List<BlockController> targets)
     {

@@ -2,7 +2,8 @@ namespace Qelt;
 
 public sealed partial class InGameScene
 {
-    private const float HalfDigitWidth = 16;
+    /// <summary>The score's burst stands on its last digit, this share of a digit past the digit's middle.</summary>
+    private const float BurstPastLastDigit = 0.213f;
 
     /// <summary>The board's top row holds no block, so words shown there hide none.</summary>
     private const float HeadroomTop = 180;
@@ -76,6 +77,7 @@ public sealed partial class InGameScene
             m_sliderBar = Bar("SliderBar", m_slider),
             m_tools,
             m_cancelButton = Tool(Icons.Close, null, Theme.Warning, left: 630).Named(CancelName));
+        m_progress.Filled += HideEffectsBehindResult;
         m_slider.Grabbed += changedSlider;
         m_slider.Changed += _ => changedSlider();
         ItemButtonSetting(Item.Type.Undo, false);

@@ -75,6 +75,13 @@ public sealed partial class InGameScene : UIScreen
 
     private void Pause() => backkey();
 
+    // A star that the last points reach would burst behind the popup that ends the stage.
+    private void HideEffectsBehindResult()
+    {
+        if (UIManager.Instance.isAlreadyPopup() && m_scene?.status == GameStatus.RESULT)
+            DisableParticle();
+    }
+
     private void changeScoreEvent(int score) => m_scoreText.Text = $"{score}";
 
     private IEnumerator<Wait> FloatTurnScore(int turnScore)
@@ -87,9 +94,17 @@ public sealed partial class InGameScene : UIScreen
         m_turnScoreText.Active = false;
         m_scene?.AnnounceScore();
         m_scoreBump.Play(Motion.Bumping);
-        m_scoreParticle.LocalPosition = new Vector2((m_scoreText.Text.Length - 1) * HalfDigitWidth, 0);
+        m_scoreParticle.LocalPosition = new Vector2(ScoreBurstX(), 0);
         if (m_scene?.status != GameStatus.RESULT)
             m_scoreParticle.Play();
+    }
+
+    // Measured, since a long score shrinks to fit. The digits of the score's type are all as wide.
+    private float ScoreBurstX()
+    {
+        int count = Math.Max(m_scoreText.Text.Length, 1);
+        float digit = m_scoreText.TextSize.X / count;
+        return (count - 1) * digit / 2 + BurstPastLastDigit * digit;
     }
 
     private void complimentEvent(int index, int score)

@@ -21,8 +21,11 @@ public sealed class StarProgress : ProgressBar
             m_marks.Add((point, star, star.Add(UIEffects.StarBurst(70))));
         }
 
-        m_animator = Add(new Animator { Unscaled = false }.State(Filling, FillSeconds, t => Set(Zuvo.Ease.Out(m_from, m_to, t))));
+        m_animator = Add(new Animator { Unscaled = false }.State(Filling, FillSeconds, Fill, ended: () => Filled?.Invoke()));
     }
+
+    /// <summary>The fill has reached the point it was last shown.</summary>
+    public event Action? Filled;
 
     /// <summary>The share of the target score that earns each star.</summary>
     public static IReadOnlyList<float> Marks { get; } = [0.16f, 0.58f, 1];
@@ -37,6 +40,8 @@ public sealed class StarProgress : ProgressBar
     }
 
     public void HideEffects() => m_marks.ForEach(mark => mark.Burst.Clear());
+
+    private void Fill(float t) => Set(Zuvo.Ease.Out(m_from, m_to, t));
 
     private void Set(float value)
     {

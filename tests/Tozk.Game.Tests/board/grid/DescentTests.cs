@@ -46,6 +46,22 @@ public sealed class DescentTests
         Assert.True(board.Game.HasLogged("Big Type Block Down Line Error. : 1100,8,6"));
     }
 
+    [Theory]
+    [InlineData(false, 2, 7)]
+    [InlineData(true, 4, 8)]
+    public void ALargeBlockAboveALargeBlockThatWasNotAskedYetRestsWhereThatOneComesToRest(
+        bool isHeld, int lowerRow, int upperRow)
+    {
+        using var board = new SmallBoard();
+        var upper = Put(0, 9, ID.BIG);
+        var lower = Put(0, 4, ID.SET_01);
+        Put(isHeld ? 0 : 8, 2, ID.FIX);
+
+        board.Turn(rows: 2);
+        Assert.Equal((lowerRow, upperRow), (lower.position.y, upper.position.y));
+        Assert.False(board.Game.HasLogged("Big Type Block Down Line Error."));
+    }
+
     [Fact]
     public void OnRandomBoardsEveryBlockFallsAsFarAsThereIsRoom()
     {

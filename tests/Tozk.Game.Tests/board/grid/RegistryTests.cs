@@ -65,6 +65,40 @@ public sealed class RegistryTests
         Assert.Equal((block, 1), (Find(1, 3), TotalCount));
     }
 
+    [Theory]
+    [InlineData(4, 4, ID.RAY_WIDTH, 3, 5, true)]
+    [InlineData(0, 0, ID.ADD_BALL_01, 1, 1, true)]
+    [InlineData(4, 4, ID.ADD_BALL_01, 5, 4, true)]
+    [InlineData(4, 4, ID.CHANGE_DIRECTION, 4, 3, true)]
+    [InlineData(4, 4, ID.ADD_BALL_01, 6, 5, false)]
+    [InlineData(4, 4, ID.RAY_CROSS, 2, 2, false)]
+    [InlineData(4, 3, ID.ONE_WAY, 0, 2, false)]
+    [InlineData(4, 4, ID.DEFULT, 5, 3, true)]
+    [InlineData(4, 4, ID.CIRCLE, 3, 5, true)]
+    [InlineData(4, 4, ID.DEFULT, 4, 6, false)]
+    [InlineData(4, 4, ID.BIG, 6, 5, false)]
+    public void TheRingAroundABlockHoldsWhatStandsInItsCells(int x, int y, ID kind, int pieceX, int pieceY, bool isFound)
+    {
+        using var board = new SmallBoard();
+        var self = Put(x, y, ID.BREAK_AROUND);
+        var piece = Put(pieceX, pieceY, kind);
+        board.Ready();
+
+        Assert.Equal(isFound, GetTargets(self, RangeType.AROUND, isIncludeLock: true, exList: null).ContainsValue(piece));
+    }
+
+    [Fact]
+    public void TheRingKeepsTheBoardsOrderAndOtherShapesStillPassObjectsBy()
+    {
+        using var board = new SmallBoard();
+        var self = Put(4, 4, ID.BREAK_AROUND);
+        BlockController[] ring = [Put(5, 5), Put(3, 5, ID.RAY_WIDTH), Put(4, 3, ID.SET_LOCK_01), Put(4, 5, ID.ADD_BALL_01)];
+        board.Ready();
+
+        Assert.Equal(ring, GetTargets(self, RangeType.AROUND, isIncludeLock: true, exList: null).Values);
+        Assert.Equal([ring[2]], GetTargets(self, RangeType.CROSS, isIncludeLock: true, exList: null).Values);
+    }
+
     [Fact]
     public void RandomTargetsAreThreeDistinctBlocksInPlay()
     {
