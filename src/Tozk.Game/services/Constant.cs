@@ -8,10 +8,17 @@ public static partial class Constant
         public const int Power = 100;
     }
 
-    /// <summary>The backend statistics behind the two leaderboards.</summary>
+    /// <summary>The backend statistics behind the two leaderboards, and the progress that opens them.</summary>
     public static class Ranking
     {
+        /// <summary>The leaderboards take results once the stage progress has passed this chapter.</summary>
+        public const int OpenValue = 0;
+
         public const string ScoreKey = "TempScore";
+
+        /// <summary>The statistic of a player profile kept beside the two, which no leaderboard shows.</summary>
+        public const string ProfileKey = "TempProfile";
+
         public const string StarKey = "TempStar";
     }
 }

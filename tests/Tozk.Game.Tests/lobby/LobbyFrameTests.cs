@@ -168,5 +168,21 @@ public sealed class LobbyFrameTests : IDisposable
         Assert.Equal(3, cycle.Period);
     }
 
+    // The morning's and the evening's colours differ in every layer, so a layer left in the morning's shows.
+    [Fact]
+    public void EveryLayerOfTheBackdropTakesTheColoursOfTheHour()
+    {
+        var scenery = Scenes.FindAll<ScrollingScenery>().Single();
+        foreach (int hour in new[] { 7, 18 })
+        {
+            Clock.UtcNow = Clock.UtcNow.Date.AddHours(hour);
+            m_game.Wait(60);
+            var (sky, buildings) = (Theme.Horizons[DayCycle.PeriodAt(hour)], Theme.Skylines[DayCycle.PeriodAt(hour)]);
+            var expected = new ScrollingScenery.Layers(
+                new SkyFigure(sky), new HorizonFigure(buildings), SkylineFigure.Back(buildings), SkylineFigure.Front(buildings));
+            Assert.Equal(expected, scenery.Shown);
+        }
+    }
+
     private Action Call(string name) => () => m_calls.Add(name);
 }

@@ -88,6 +88,26 @@ public class SignInTests
             game.Refusal<SignInResult>((done, failed) => Backend.SignInGameServices(value, done, failed));
     }
 
+    // Unlike the package's other lines, these show outside the debug configuration too.
+    [Theory]
+    [InlineData("SignInPlatformAccount")]
+    [InlineData("SignInGameServices")]
+    [InlineData("SignInIosGameServices")]
+    [InlineData("LinkIosGameServices")]
+    public void AnEmptyIdIsLoggedAsTheBackendsError(string operation)
+    {
+        using var game = GameDriver.Empty();
+        Action<string> call = operation switch
+        {
+            "SignInPlatformAccount" => id => Backend.SignInPlatformAccount(id, null, null),
+            "SignInGameServices" => id => Backend.SignInGameServices(id, null, null),
+            "SignInIosGameServices" => id => Backend.SignInIosGameServices(id, null, null),
+            _ => id => Backend.LinkIosGameServices(id, null, null),
+        };
+        call("");
+        Assert.True(game.HasLogged("BackendManager - id is empty"));
+    }
+
     [Fact]
     public void LinkingMovesThePlatformAccountAndFreesTheDevice()
     {

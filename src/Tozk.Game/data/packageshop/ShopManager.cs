@@ -21,6 +21,7 @@ public sealed partial class ShopManager : Component
     /// <summary>A purchase was completed outside the lobby and the stages.</summary>
     public bool restore { get; private set; }
 
+    /// <summary>The player agreed to rate the game. Nothing reads it yet.</summary>
     public bool isReviewCallback { get; set; }
 
     public void Initialize()

@@ -1,7 +1,8 @@
 namespace Tozk.Game;
 
 /// <summary>
-/// The sky and two skylines that wrap around as they drift, in the colours of the time of day. It is in design units.
+/// The sky, the far ground under it and two skylines that wrap around as they drift, in the colours of the time of day.
+/// It is in design units.
 /// </summary>
 public sealed class ScrollingScenery : Visual
 {
@@ -11,17 +12,21 @@ public sealed class ScrollingScenery : Visual
     private const float VALUE_BACK_START = 0.3f;
     private const float VALUE_FRONT_START = 0;
 
-    private (Sprite Sky, Sprite Back, Sprite Front)? m_layers;
+    private Layers? m_layers;
 
-    public ScrollingScenery() => Add(new DayCycle((sky, buildings) =>
-        m_layers = (new SkyFigure(sky), SkylineFigure.Back(buildings), SkylineFigure.Front(buildings))));
+    public ScrollingScenery() => Add(new DayCycle((sky, buildings) => m_layers = new Layers(
+        new SkyFigure(sky), new HorizonFigure(buildings), SkylineFigure.Back(buildings), SkylineFigure.Front(buildings))));
+
+    /// <summary>What is drawn; none until the time of day is first known.</summary>
+    internal Layers? Shown => m_layers;
 
     protected override void Draw(Painter painter)
     {
-        if (m_layers is not var (sky, back, front))
+        if (m_layers is not var (sky, under, back, front))
             return;
         var area = Rect.Around(Vector2.Zero, Screen.DesignSize);
         painter.Draw(sky, area);
+        painter.Draw(under, new Rect(area.Min, under.Size));
         DrawStrip(painter, back, area, VALUE_BACK_START + Clock.ScaledTime * SPEED_BACK);
         DrawStrip(painter, front, area, VALUE_FRONT_START + Clock.ScaledTime * SPEED_FRONT);
     }
@@ -31,6 +36,9 @@ public sealed class ScrollingScenery : Visual
         for (float x = area.X - (float)(offset % 1) * strip.Size.X; x < area.Max.X; x += strip.Size.X)
             painter.Draw(strip, new Rect(new Vector2(x, area.Y), strip.Size));
     }
+
+    /// <summary>From the farthest to the nearest: the sky, the still ground, and the back and front skylines.</summary>
+    internal sealed record Layers(Sprite Sky, Sprite Under, Sprite Back, Sprite Front);
 }
 
 /// <summary>The backdrop for a canvas. The lobby uses this one.</summary>

@@ -57,7 +57,7 @@ public sealed partial class RankingManager : Component
 
     public bool isPossibleUpdate(LeaderboardType type)
     {
-        if (InGameData.Instance.chapter <= 0 || !Backend.isSignin || !isInit)
+        if (InGameData.Instance.chapter <= Constant.Ranking.OpenValue || !Backend.isSignin || !isInit)
             return false;
         return type == LeaderboardType.Manually || (isRegist() && IsEvent() && nextReset - Clock.ToUtc(Now) >= s_closingTime);
     }

@@ -126,4 +126,18 @@ public class PauseTests
         game.Click("OK");
         Assert.True(isAnswered);
     }
+
+    // Either answer ends the asking; only the yes reaches the shop, which is made then, as nothing else makes it.
+    [Theory]
+    [InlineData("oBtnCallback", true)]
+    [InlineData("Close", false)]
+    public void An_answer_to_the_review_request_stops_the_asking(string button, bool isReviewCallback)
+    {
+        using var game = Start(Hopeless());
+        UIManager.Instance.showPopup(UIScreens.POPUP_REVIEW);
+        game.Click(button);
+        Assert.Equal(0, InGameData.Instance.reviewCount);
+        Assert.Equal(isReviewCallback, Singleton<ShopManager>.Find()?.isReviewCallback ?? false);
+        Assert.NotEqual(UIScreens.POPUP_REVIEW, TopPopup);
+    }
 }

@@ -87,7 +87,7 @@ public sealed partial class BackendManager
     public void LinkIosGameServices(string playerId, Action<LinkResult>? success, Action<BackendError>? failure)
     {
         if (string.IsNullOrEmpty(playerId))
-            Log.Error(EmptyId);
+            DevLog.Fault(this, EmptyId);
         Link(new(CredentialKind.IosGameServices, playerId), LoginType.IosGameServices, m_iosGameServicesLink, success, failure);
     }
 
@@ -99,9 +99,9 @@ public sealed partial class BackendManager
         new(kind, Device.UniqueId) { DeviceModel = Device.Model, OperatingSystem = Device.OperatingSystem };
 
     /// <summary>Ends a sign-in that cannot be sent as a failure, since its caller is waiting for an outcome.</summary>
-    private static void Refuse(string reason, Action<BackendError>? failure)
+    private void Refuse(string reason, Action<BackendError>? failure)
     {
-        Log.Error(reason);
+        DevLog.Fault(this, reason);
         failure?.Invoke(new BackendError(BackendErrorCode.InvalidRequest, 400, reason));
     }
 

@@ -33,6 +33,7 @@ public sealed partial class SimplePopup : StagePopup
                 break;
             case Type.Review:
                 InGameData.Instance.reviewCount = 0;
+                ShopManager.Instance.isReviewCallback = true;
                 Adapter.Instance.Send(MESSAGE.REVIEW);
                 close();
                 break;
