@@ -13,18 +13,33 @@ public class FileStore
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>
-    /// Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands, and
-    /// <see cref="StorageHealth"/> hears of it.
+    /// Replaces the file's text and keeps the old one as its backup. On an I/O error the old file stands, no temporary file is
+    /// left where it can be removed, and <see cref="StorageHealth"/> hears of it.
     /// </summary>
     public void Save(string path, string text)
     {
+        string fresh = path + ".new", freshBackup = BackupOf(path) + ".new", writing = fresh;
         try
         {
-            Replace(path, text);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+            Write(fresh, Encoding.UTF8.GetBytes(text));
+            if (File.Exists(path))
+            {
+                // Copied and not moved: the file itself must exist at every moment.
+                writing = freshBackup;
+                Write(freshBackup, File.ReadAllBytes(path));
+                writing = BackupOf(path);
+                Rename(freshBackup, writing);
+            }
+
+            writing = path;
+            Rename(fresh, path);
         }
         catch (Exception error) when (IsIoError(error))
         {
-            StorageHealth.Current.Refused(path, error);
+            RemoveLeftOver(fresh);
+            RemoveLeftOver(freshBackup);
+            StorageHealth.Current.Refused(path, error, writing);
             throw;
         }
 
@@ -116,19 +131,20 @@ public class FileStore
 
     protected virtual void Delete(string path) => File.Delete(path);
 
-    private void Replace(string path, string text)
+    // A temporary file that a refused write left is of no use: a load never reads it, and the next save writes it anew. The
+    // file itself and its backup are never removed here, and a folder in the temporary file's place is left as it stands.
+    private void RemoveLeftOver(string fresh)
     {
-        string fresh = path + ".new", freshBackup = BackupOf(path) + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        Write(fresh, Encoding.UTF8.GetBytes(text));
-        if (File.Exists(path))
+        if (!File.Exists(fresh))
+            return;
+        try
         {
-            // Copied and not moved: the file itself must exist at every moment.
-            Write(freshBackup, File.ReadAllBytes(path));
-            Rename(freshBackup, BackupOf(path));
+            Delete(fresh);
         }
-
-        Rename(fresh, path);
+        catch (Exception error) when (IsIoError(error))
+        {
+            // It stays until a later save gets through; the refusal itself is what the player is told.
+        }
     }
 
     private static bool IsIoError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -169,6 +185,7 @@ public class FileStore
         }
         catch (Exception error) when (IsIoError(error))
         {
+            RemoveLeftOver(fresh);
             Log.Error($"{path} is damaged ({reason}) and could not be replaced by its backup: {error.Message}");
         }
     }

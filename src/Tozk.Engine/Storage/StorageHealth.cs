@@ -41,10 +41,12 @@ public sealed class StorageHealth
     /// A write of the file was refused with the error. It is logged when its folder did not fail so before, since the game
     /// retries at every save.
     /// </summary>
-    public void Refused(string path, Exception error)
+    /// <param name="written">The file whose writing raised the error, such as the file's temporary one; the file itself when
+    /// not given.</param>
+    public void Refused(string path, Exception error, string? written = null)
     {
         string folder = FolderOf(path);
-        var problem = new StorageProblem(folder, WriteFailures.Of(error, folder));
+        var problem = new StorageProblem(folder, WriteFailures.Of(error, folder, written ?? path));
         if (!m_refused.ContainsValue(problem))
             Log.Error($"Could not save {path}: {error.Message}");
         Refused(path, problem);

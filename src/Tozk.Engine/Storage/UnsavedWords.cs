@@ -20,13 +20,17 @@ public sealed record UnsavedWords(
     /// <summary>Every word that the message may hold.</summary>
     public IEnumerable<string> All => [.. Leads.Values, Kept, .. Causes.Values];
 
-    /// <summary>The message: for each kind of data what was not kept, then each folder with its cause; last what is kept.</summary>
+    /// <summary>
+    /// The message: for each kind of data what was not kept, then each folder with its cause; last what is kept.
+    /// </summary>
     public string For(IEnumerable<StorageProblem> problems) => string.Join("\n\n",
-        [.. ByData(problems).SelectMany(group => group.Select(problem => $"{problem.Folder}\n{Causes[problem.Cause]}").Prepend(Leads[group.Key])), Kept]);
+        [.. ByData(problems).SelectMany(group => group.Select(Paragraph).Prepend(Leads[group.Key])), Kept]);
 
     /// <summary>The message on one line, with the folders and causes as the log gives them.</summary>
     public string LineFor(IEnumerable<StorageProblem> problems) => string.Join(" ",
         [.. ByData(problems).Select(group => $"{Leads[group.Key]} ({string.Join("; ", group)})"), Kept]);
+
+    private string Paragraph(StorageProblem problem) => $"{problem.Folder}\n{Causes[problem.Cause]}";
 
     private static IEnumerable<IGrouping<StoredData, StorageProblem>> ByData(IEnumerable<StorageProblem> problems) =>
         problems.GroupBy(problem => problem.Data).OrderBy(group => group.Key);

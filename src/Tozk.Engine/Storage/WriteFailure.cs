@@ -7,6 +7,9 @@ public enum WriteFailure
     ReadOnly,
     NoPermission,
     DiskError,
+
+    /// <summary>A folder stands where a file was to be written.</summary>
+    FolderInTheWay,
 }
 
 /// <summary>What the refused writes would have kept, which the player is told apart.</summary>
@@ -52,6 +55,13 @@ public static class WriteFailures
         _ => WriteFailure.DiskError,
     };
 
+    /// <summary>
+    /// The cause of an error that writing the file <paramref name="written"/> in <paramref name="folder"/> raised. A folder in
+    /// its place is told by the file system, whatever the error: the system says only that it is denied, or that it is a folder.
+    /// </summary>
+    public static WriteFailure Of(Exception error, string folder, string written) =>
+        Directory.Exists(written) ? WriteFailure.FolderInTheWay : Of(error, folder);
+
     /// <summary>Why a folder turned a writer away: it lets nobody write, or not this player.</summary>
     public static WriteFailure Refusal(string folder)
     {
@@ -65,8 +75,8 @@ public static class WriteFailures
     {
         try
         {
-            using var probe = new FileStream(
-                Path.Combine(folder, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            using var probe = new FileStream(Path.Combine(folder, ".write-test"), FileMode.Create, FileAccess.Write,
+                FileShare.None, 1, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
             probe.Flush(flushToDisk: true);
             return null;
@@ -83,6 +93,7 @@ public static class WriteFailures
         WriteFailure.DiskFull => "the disk is full",
         WriteFailure.ReadOnly => "the folder is read-only",
         WriteFailure.NoPermission => "the game may not write there",
+        WriteFailure.FolderInTheWay => "a folder stands where a file goes",
         _ => "the disk reported an error",
     };
 }

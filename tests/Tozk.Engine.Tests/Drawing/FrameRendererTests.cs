@@ -82,7 +82,8 @@ public sealed class FrameRendererTests : CanvasTest
             Root.Add(new Image(new Disc(i % 5)) { Rotation = 9 * i }.Place(17 * i, 31 * i, 120, 140));
         Scenes.Add(new SpriteRenderer(new Halo()) { Size = new Vector2(5, 5) });
         using SKBitmap one = new(Width, Height), shared = new(Width, Height);
-        var surfaces = Enumerable.Range(0, 3).Select(_ => SKSurface.Create(shared.Info, shared.GetPixels(), shared.RowBytes)).ToList();
+        var surfaces = Enumerable.Range(0, 3)
+            .Select(_ => SKSurface.Create(shared.Info, shared.GetPixels(), shared.RowBytes)).ToList();
 
         // Skia rounds a resampled pixel a little differently from one clip to another, so the bands are drawn alike.
         var frame = FrameRenderer.Record(Width, Height);
@@ -92,7 +93,8 @@ public sealed class FrameRendererTests : CanvasTest
                 frame.Draw(canvas, new SKRectI(0, top, Width, Math.Min(top + 64, Height)));
         }
 
-        frame.Draw(surfaces.ConvertAll(surface => surface.Canvas), [new SKRectI(0, 0, Width, 512), new SKRectI(0, 512, Width, Height)]);
+        frame.Draw(
+            surfaces.ConvertAll(surface => surface.Canvas), [new SKRectI(0, 0, Width, 512), new SKRectI(0, 512, Width, Height)]);
         surfaces.ForEach(surface => surface.Dispose());
 
         Assert.Equal(one.Bytes, shared.Bytes);

@@ -45,7 +45,8 @@ public sealed class ConfigTests : EngineTest
     {
         string path = Path.Combine(Folder, "latin1.json");
         File.WriteAllBytes(path, [.. Encoding.UTF8.GetBytes(start + "\"Place\": \"Caf\u00E9, Caf"), 0xE9, .. "\"}"u8]);
-        Assert.Equal($"{path}: it is not UTF-8 text at {place}.", Assert.Throws<ContentException>(() => Config.Load(path)).Message);
+        Assert.Equal(
+            $"{path}: it is not UTF-8 text at {place}.", Assert.Throws<ContentException>(() => Config.Load(path)).Message);
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class ConfigTests : EngineTest
 
     [Fact]
     public void AFolderIsNoSettingsFile() =>
-        Assert.Equal($"{Folder}: it is a folder, not a file.", Assert.Throws<ContentException>(() => Config.Load(Folder)).Message);
+        Assert.Equal(
+            $"{Folder}: it is a folder, not a file.", Assert.Throws<ContentException>(() => Config.Load(Folder)).Message);
 
     [Fact]
     public void AnUnknownKeyIsNamedWithTheKnownOneItResembles()

@@ -55,6 +55,60 @@ public sealed class FileStoreTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AWriteRefusedAtAnyStepLeavesNoTemporaryFileAndTheFileAndItsBackupAsTheyWere()
+    {
+        for (int step = 0; ; step++)
+        {
+            m_store.Save(SavePath, "<older>");
+            m_store.Save(SavePath, "<old>");
+            if (new InterruptedStore(step).TrySave(SavePath, "<new>"))
+                break;
+
+            Assert.Equal([SavePath, FileStore.BackupOf(SavePath)], Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Order());
+            Assert.Equal("<old>", File.ReadAllText(SavePath));
+
+            // The backup is only ever replaced whole, by a copy of the file.
+            Assert.Contains(File.ReadAllText(FileStore.BackupOf(SavePath)), new[] { "<older>", "<old>" });
+        }
+    }
+
+    [Fact]
+    public void ATemporaryFileThatCannotBeRemovedStaysAndTheRefusalIsStillTheOneReported()
+    {
+        m_store.Save(SavePath, "<old>");
+        var store = new InterruptedStore(0) { KeepsFiles = true };
+
+        var refusal = Assert.Throws<IOException>(() => store.Save(SavePath, "<new>"));
+        Assert.Equal("The power failed.", refusal.Message);
+        Assert.True(File.Exists(SavePath + ".new"));
+        Assert.Equal("<old>", Load());
+    }
+
+    [Theory]
+    [InlineData(".new")]
+    [InlineData(".bak.new")]
+    [InlineData(".bak")]
+    [InlineData("")]
+    public void AFolderWhereASaveWritesAFileIsToldAsSuchAndLeftStanding(string suffix)
+    {
+        m_store.Save(SavePath, "<old>");
+        File.Delete(FileStore.BackupOf(SavePath));
+        string inTheWay = SavePath + suffix;
+        if (suffix == "")
+            File.Delete(SavePath);
+        Directory.CreateDirectory(inTheWay);
+
+        Assert.False(m_store.TrySave(SavePath, "<new>"));
+
+        Assert.True(Game.Storage.TryTakeNews(out var problem));
+        Assert.Equal(new StorageProblem(Path.GetDirectoryName(SavePath)!, WriteFailure.FolderInTheWay), problem);
+        Assert.True(Directory.Exists(inTheWay));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.new"));
+        if (suffix != "")
+            Assert.Equal("<old>", File.ReadAllText(SavePath));
+    }
+
     private static string? Parse(string text) => text.EndsWith('>') ? text : null;
 
     private string? Load() => m_store.Load(SavePath, Parse);
@@ -62,6 +116,9 @@ public sealed class FileStoreTests : EngineTest
     /// <summary>Fails from a given step on, leaving half a file when that step is a write.</summary>
     private sealed class InterruptedStore(int stepsLeft) : FileStore
     {
+        /// <summary>Refuses to delete, as a folder that takes no changes does.</summary>
+        public bool KeepsFiles { get; init; }
+
         protected override void Write(string path, byte[] bytes)
         {
             if (stepsLeft == 0)
@@ -76,6 +133,13 @@ public sealed class FileStoreTests : EngineTest
         {
             Step();
             base.Rename(from, to);
+        }
+
+        protected override void Delete(string path)
+        {
+            if (KeepsFiles)
+                throw new UnauthorizedAccessException("The folder takes no changes.");
+            base.Delete(path);
         }
 
         private void Step()

@@ -73,6 +73,7 @@ public sealed class RefusedWritesTests : DataGame
         Assert.True(closed.Storage.IsHolding);
         Assert.EndsWith(kept, closed.Storage.Words.For(closed.Storage.Failing));
         Assert.NotEqual(UnsavedWords.English.Kept, kept);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.new", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -95,6 +96,27 @@ public sealed class RefusedWritesTests : DataGame
         Assert.Single(Game.Log, entry => entry.Message == $"Saving works again in {refused.Folder}.");
         Assert.False(storage.IsHolding);
         Assert.Empty(storage.Failing);
+    }
+
+    [Fact]
+    public void A_folder_where_a_save_writes_its_temporary_file_is_told_for_what_it_is_and_nothing_is_left_beside_it()
+    {
+        Start();
+        string folder = Path.Combine(Game.GameFolder, SaveManager.GuestId), inTheWay = Path.Combine(folder, "Currency.json.new");
+        Directory.CreateDirectory(inTheWay);
+        Player.ruby = 8;
+        Progress.guideType = 1;
+        Game.Tick(2);
+
+        Assert.Contains(Phrase.Of(TextId.StorageNotKept, Phrase.Of(TextId.StorageFolderInTheWay)).Text, NoticeTexts(Game));
+        Assert.Equal([new StorageProblem(folder, WriteFailure.FolderInTheWay)], Game.Runtime.Storage.Failing);
+        Assert.Equal([inTheWay], Directory.GetFileSystemEntries(Game.GameFolder, "*.new", SearchOption.AllDirectories));
+
+        Directory.Delete(inTheWay);
+        Player.ruby = 9;
+        Assert.False(Game.Runtime.Storage.IsHolding);
+        Kill();
+        Assert.Equal((9, 1), (Player.ruby, Progress.guideType));
     }
 
     [Fact]
@@ -220,7 +242,10 @@ public sealed class RefusedWritesTests : DataGame
     private static List<string> NoticeTexts(GameDriver game) =>
         [.. game.Texts(nameof(StorageNotice)).Select(text => text.Replace("\u200B", ""))];
 
-    /// <summary>Takes every write until it is told to refuse them, or only those of one file, with a system error code.</summary>
+    /// <summary>
+    /// Takes every write until it is told to refuse them, or only those of one file, with a system error code. As a full disk
+    /// does, it leaves the refused file empty.
+    /// </summary>
     private sealed class RefusingDisk : ScratchFileStore
     {
         public int? Refusal { get; set; }
@@ -231,7 +256,11 @@ public sealed class RefusedWritesTests : DataGame
         protected override void Write(string path, byte[] bytes)
         {
             if (Refusal is { } code && (Only is null || Path.GetFileName(path).StartsWith(Only, StringComparison.Ordinal)))
+            {
+                File.WriteAllBytes(path, []);
                 throw new IOException("The disk refused the write.", code);
+            }
+
             base.Write(path, bytes);
         }
     }

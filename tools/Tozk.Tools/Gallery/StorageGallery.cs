@@ -15,6 +15,7 @@ internal sealed class StorageGallery : IGallerySet
         Refused("read-only", UnixFolder, WriteFailure.ReadOnly),
         Refused("no-permission", WindowsFolder, WriteFailure.NoPermission),
         Refused("disk-error", WindowsFolder, WriteFailure.DiskError),
+        Refused("folder-in-the-way", UnixFolder, WriteFailure.FolderInTheWay),
         Refused("services-full", WindowsFolder, WriteFailure.DiskFull, StoredData.Services),
     ];
 

@@ -24,6 +24,7 @@ internal sealed class StorageNotice : ServiceOverlay
         WriteFailure.DiskFull => TextId.StorageDiskFull,
         WriteFailure.ReadOnly => TextId.StorageReadOnly,
         WriteFailure.NoPermission => TextId.StorageNoPermission,
+        WriteFailure.FolderInTheWay => TextId.StorageFolderInTheWay,
         _ => TextId.StorageDiskError,
     };
 

@@ -13,4 +13,5 @@ public static partial class TextId
     public const int StorageKept = 10148;
     public const int StorageServicesNotKept = 10149;
     public const int StorageServicesUnsaved = 10150;
+    public const int StorageFolderInTheWay = 10151;
 }

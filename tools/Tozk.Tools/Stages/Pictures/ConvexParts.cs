@@ -61,7 +61,8 @@ internal static class ConvexParts
         const float Whim = 50;
         var edges = outline.ToList();
         var corners = Corners(edges);
-        var hollow = new Queue<Vector2>(corners.Where(corner => corner.IsHollow).Select(c => c.At).OrderBy(_ => random.Range(0f, 1f)));
+        var hollow = new Queue<Vector2>(
+            corners.Where(corner => corner.IsHollow).Select(c => c.At).OrderBy(_ => random.Range(0f, 1f)));
         while (hollow.TryDequeue(out var at))
         {
             if (corners.Find(corner => corner.At == at && corner.IsHollow) is not { } start)
