@@ -121,9 +121,10 @@ internal sealed partial class GlProbe : IDisposable
         if (began && code == 0 && GlRenderer.Read(m_answer.Result[Asking.Length..]) is { } renderer)
             return (renderer, null, null);
 
-        // Its exit code alone cannot tell a death by a signal from an exit with 128 and more, as the runtime's host makes
-        // when it cannot start. Once the other process has begun to answer, though, it only ends with a code of its own, 0 or
-        // 1, or where something ends it: what the driver brings on it there, it would bring on the game.
+        // Process collects the other process itself and gives a death by a signal as 128 plus the signal, which an exit can
+        // give too: the runtime's host does where it cannot start. So the other process first says that its own code runs.
+        // From then on it exits by itself only with 0 or 1, so a higher code is a signal: the driver's where it is one of a
+        // crash, which would end the game too, and another process's where it is one that ends a process.
         if (began && code > SignalBase && s_crashes.TryGetValue(code - SignalBase, out string? crash))
             return (null, $"the process that asked for the GL renderer ended with {crash}", null);
         if (began && code > SignalBase && s_ends.TryGetValue(code - SignalBase, out string? end))
