@@ -1,3 +1,3 @@
 using Tozk.Desktop;
 
-return args is [GlProbe.Argument] ? GlProbe.Answer() : new LaunchCommand().Run(args);
+return args is [GlProbe.Argument, var game] ? GlProbe.Answer(game) : new LaunchCommand().Run(args);

@@ -59,8 +59,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">No window can be made.</exception>
     public static GameWindow Open(bool software, GlProbe? probe)
     {
-        var (renderer, crash) = probe?.Tell() ?? default;
-        if (SoftwareReason(software, renderer, crash) is not { } reason && TryOpenGl(out reason) is { } accelerated)
+        var (renderer, fault, unread) = probe?.Tell() ?? default;
+        if (unread is not null)
+            Log.Info($"The GL renderer could not be told ({unread}); the window asks it itself.");
+        if (SoftwareReason(software, renderer, fault) is not { } reason && TryOpenGl(out reason) is { } accelerated)
             return accelerated;
 
         // Left to itself SDL would show even these frames through OpenGL, which was just refused or found wanting.
@@ -76,9 +78,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Why the window draws in software before it tries OpenGL, or null to try it.</summary>
     /// <param name="software">Whether the player asked for it.</param>
     /// <param name="renderer">The renderer that a context of this machine's OpenGL named, where that is known.</param>
-    /// <param name="crash">How OpenGL ended the process that asked for the renderer, where it did.</param>
-    internal static string? SoftwareReason(bool software, GlRenderer? renderer, string? crash) =>
-        software ? "--software was given" : renderer?.Refusal ?? crash;
+    /// <param name="fault">How OpenGL ended or hung the process that asked for the renderer, where it did.</param>
+    internal static string? SoftwareReason(bool software, GlRenderer? renderer, string? fault) =>
+        software ? "--software was given" : renderer?.Refusal ?? fault;
 
     /// <summary>The place on the game's screen of a point in the window's own coordinates.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -64,11 +64,14 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    /// <summary>The renderer of a context made as the window's is, in a window that is never shown; null where none is made.</summary>
+    /// <summary>
+    /// The renderer of a context made as the window's is, in a window that is never shown; null where none is made.
+    /// </summary>
     public static GlRenderer? Learn()
     {
         RequestFormat();
-        var window = SDL_CreateWindow(GameHosting.Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var window = SDL_CreateWindow(
+            GameHosting.Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             return null;
         var context = SDL_GL_CreateContext(window);

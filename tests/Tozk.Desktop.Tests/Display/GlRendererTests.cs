@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Tozk.Desktop.Tests;
 
 public sealed class GlRendererTests
 {
     private const string Mesa = "Mesa/X.org";
 
-    private const string Crash = "the process that asked for the GL renderer ended with signal 9";
+    private const string Crash = "the process that asked for the GL renderer ended with SIGSEGV";
 
     [Theory]
     [InlineData(false, "llvmpipe (LLVM 15.0.6, 256 bits)", null,
@@ -17,8 +15,9 @@ public sealed class GlRendererTests
     [InlineData(true, "AMD Radeon RX 6800 XT (radeonsi, navi21, LLVM 15.0.7)", null, "--software was given")]
     [InlineData(true, null, null, "--software was given")]
     public void OnlyASoftwareRendererACrashOrThePlayerKeepsTheWindowOffOpenGl(
-        bool software, string? renderer, string? crash, string? reason) =>
-        Assert.Equal(reason, GameWindow.SoftwareReason(software, renderer is null ? null : new GlRenderer(renderer, Mesa), crash));
+        bool software, string? renderer, string? fault, string? reason) =>
+        Assert.Equal(
+            reason, GameWindow.SoftwareReason(software, renderer is null ? null : new GlRenderer(renderer, Mesa), fault));
 
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", "Mesa/X.org")]
@@ -36,16 +35,4 @@ public sealed class GlRendererTests
     [InlineData("\nMesa/X.org\n")]
     [InlineData("libGL error: failed to load driver\nllvmpipe\nMesa/X.org\n")]
     public void AnAnswerCutShortOrMixedIsNoRenderer(string lines) => Assert.Null(GlRenderer.Read(lines));
-
-    [Theory]
-    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'", "llvmpipe (LLVM 15.0.6, 256 bits) from Mesa/X.org", null)]
-    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\nMesa/X.org\\n'; exit 1", null, null)]
-    [InlineData("exit 0", null, null)]
-    [InlineData("printf 'llvmpipe (LLVM 15.0.6, 256 bits)\\n'; kill -KILL $$", null, Crash)]
-    public void OnlyAWholeAnswerOfAProcessThatSucceededIsARendererAndOnlyASignalACrash(string script, string? renderer, string? crash)
-    {
-        using var probe = GlProbe.Start(new ProcessStartInfo("/bin/sh") { ArgumentList = { "-c", script } });
-        var (told, ended) = probe?.Tell() ?? default;
-        Assert.Equal((renderer, crash), (told?.ToString(), ended));
-    }
 }

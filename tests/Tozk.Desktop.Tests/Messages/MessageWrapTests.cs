@@ -36,4 +36,13 @@ public sealed class MessageWrapTests
     [InlineData("xx_XX.UTF-8", "Réglages", false)]
     public void TheBoxDrawsPastAsciiOnlyUnderAUtf8LocaleThatTheSystemHas(string locale, string text, bool draws) =>
         Assert.Equal(draws, SdlSession.BoxDraws(text, locale));
+
+    // Under X11 the box is SDL's own, which draws no letter past the first 256 under any locale; the others are the system's.
+    [Fact]
+    public void TheBoxSaysWhatItCannotDraw()
+    {
+        bool ownBox = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        Assert.True(SdlSession.CanShow("The progress could not be saved."));
+        Assert.Equal(!ownBox, SdlSession.CanShow("保存できません"));
+    }
 }

@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tozk.Desktop.Tests;
+
+public sealed class GlProbeTests : IDisposable
+{
+    private const string Renderer = "llvmpipe (LLVM 15.0.6, 256 bits)";
+
+    // Scripts that stand in for the other process: one that has begun to answer, and one that answers in full.
+    private const string Begins = "printf '%s' \"$ASKING\"; ";
+    private const string Answers = Begins + "printf '" + Renderer + "\\nMesa/X.org\\n'; ";
+
+    private const string Ended = "the process that asked for the GL renderer ended with ";
+
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_short = TimeSpan.FromSeconds(1);
+
+    private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
+    private readonly List<int> m_leftovers = [];
+
+    public void Dispose()
+    {
+        foreach (int leftover in m_leftovers)
+            Kill(leftover);
+        Directory.Delete(m_folder, recursive: true);
+    }
+
+    // A process that exits with 128 and more is taken for one that a signal ended only once it has begun to answer, and
+    // only the signals of a crash are the driver's.
+    [Theory]
+    [InlineData(Answers, Renderer + " from Mesa/X.org", null, null)]
+    [InlineData(Answers + "exit 1", null, null, "exit code 1")]
+    [InlineData("printf '" + Renderer + "\\nMesa/X.org\\n'", null, null, "exit code 0 before it began to answer")]
+    [InlineData(Begins + "kill -SEGV $$", null, Ended + "SIGSEGV", null)]
+    [InlineData(Begins + "kill -ABRT $$", null, Ended + "SIGABRT", null)]
+    [InlineData(Begins + "kill -TERM $$", null, null, "ended by SIGTERM")]
+    [InlineData(Begins + "kill -KILL $$", null, null, "ended by SIGKILL")]
+    [InlineData(Begins + "exit 255", null, null, "exit code 255")]
+    [InlineData("exit 139", null, null, "exit code 139 before it began to answer")]
+    public void OnlyAWholeAnswerIsARendererAndOnlyACrashSignalAFault(
+        string script, string? renderer, string? fault, string? unread)
+    {
+        using var probe = Start(script, s_patience);
+        var told = probe.Tell();
+        Assert.Equal((renderer, fault, unread), (told.Renderer?.ToString(), told.Fault, told.Unread));
+    }
+
+    // A driver that hangs the other process would hang the game: the window draws in software, and the process goes.
+    [Fact]
+    public void AProcessThatDoesNotAnswerInItsTimeIsAFaultAndIsEnded()
+    {
+        using var probe = Start(Begins + "echo $$ >\"$FOLDER/pid\"; exec sleep 60", s_short);
+        var clock = Stopwatch.StartNew();
+        var told = probe.Tell();
+        Assert.InRange(clock.Elapsed, s_short, s_patience / 2);
+        Assert.Equal((null, null), (told.Renderer, told.Unread));
+        Assert.StartsWith("the process that asked for the GL renderer gave no answer within 1 s", told.Fault);
+        Assert.True(Within(() => !IsAlive(ReadPid())), "The process that did not answer was left running.");
+    }
+
+    [Fact]
+    public void AProcessLeftBehindWithTheOutputHoldsTheAnswerNoLongerThanItsTime()
+    {
+        using var probe = Start(Answers + "sleep 60 & echo $! >\"$FOLDER/pid\"", s_short);
+        var clock = Stopwatch.StartNew();
+        var told = probe.Tell();
+        m_leftovers.Add(ReadPid());
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, s_patience / 2);
+        Assert.Equal((null, null, "exit code 0, with its output still open"), (told.Renderer, told.Fault, told.Unread));
+    }
+
+    // The display below never answers, so the real game and its real probe both wait for it for good.
+    [Fact]
+    public void TheProbeEndsWithTheGameThatStartedItEvenWhenKilled()
+    {
+        using var display = new SilentDisplay();
+        using var game = StartGame(display, "--data-dir", m_folder);
+        var waiting = display.Accept(2, s_patience);
+        Assert.True(waiting.Count == 2, "The game and its probe did not both reach the display.");
+        m_leftovers.AddRange(ChildrenOf(game.Id));
+
+        game.Kill();
+        Assert.True(Within(() => waiting.All(SilentDisplay.IsClosed)), "The probe outlived the game.");
+    }
+
+    // A game that was gone before the probe's own code ran could not ask for its end.
+    [Fact]
+    public void AProbeWhoseGameIsAlreadyGoneEndsBeforeItLoadsAnything()
+    {
+        using var gone = Process.Start("true")!;
+        gone.WaitForExit();
+        using var display = new SilentDisplay();
+        using var probe = StartGame(display, GlProbe.Argument, gone.Id.ToString(CultureInfo.InvariantCulture));
+        m_leftovers.Add(probe.Id);
+
+        Assert.True(probe.WaitForExit(s_patience), "The probe of a game that is gone went on.");
+        Assert.Equal(1, probe.ExitCode);
+        Assert.Empty(display.Accept(1, TimeSpan.Zero));
+    }
+
+    private GlProbe Start(string script, TimeSpan patience)
+    {
+        // A crash that the kernel wrote down would leave a core file behind.
+        var start = new ProcessStartInfo("/bin/sh") { ArgumentList = { "-c", "ulimit -c 0; " + script } };
+        start.Environment["ASKING"] = GlProbe.Asking;
+        start.Environment["FOLDER"] = m_folder;
+        return GlProbe.Start(start, patience) ?? throw new InvalidOperationException("No shell could be started.");
+    }
+
+    private static Process StartGame(SilentDisplay display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GlProbe).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    private int ReadPid() => int.Parse(File.ReadAllText(Path.Combine(m_folder, "pid")), CultureInfo.InvariantCulture);
+
+    private static IEnumerable<int> ChildrenOf(int id) =>
+        Directory.GetDirectories($"/proc/{id}/task")
+            .SelectMany(task => File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.TrimEntries))
+            .Where(child => child.Length > 0)
+            .Select(child => int.Parse(child, CultureInfo.InvariantCulture))
+            .ToList();
+
+    // A process that is gone but not yet collected by its parent is a zombie, in state Z.
+    private static bool IsAlive(int id)
+    {
+        try
+        {
+            string stat = File.ReadAllText($"/proc/{id}/stat");
+            return stat[(stat.LastIndexOf(')') + 2)..][0] != 'Z';
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static void Kill(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            process.Kill();
+        }
+        catch (ArgumentException)
+        {
+            // Already gone.
+        }
+    }
+
+    private static bool Within(Func<bool> condition) => SpinWait.SpinUntil(condition, s_patience / 4);
+
+    /// <summary>An X display on the loopback that takes connections and never answers them.</summary>
+    private sealed class SilentDisplay : IDisposable
+    {
+        private const int FirstPort = 6000;
+        private const int FirstNumber = 400;
+        private const int Tries = 100;
+
+        private readonly TcpListener m_listener;
+        private readonly List<Socket> m_taken = [];
+
+        public SilentDisplay()
+        {
+            for (int number = FirstNumber; ; number++)
+            {
+                var listener = new TcpListener(IPAddress.Loopback, FirstPort + number);
+                try
+                {
+                    listener.Start();
+                    m_listener = listener;
+                    Name = $"127.0.0.1:{number}";
+                    return;
+                }
+                catch (SocketException) when (number < FirstNumber + Tries)
+                {
+                    // Another display has that number.
+                }
+            }
+        }
+
+        public string Name { get; }
+
+        /// <summary>The connections that came within the time, up to the count.</summary>
+        public List<Socket> Accept(int count, TimeSpan time)
+        {
+            var taken = new List<Socket>();
+            while (taken.Count < count && SpinWait.SpinUntil(m_listener.Pending, time))
+                taken.Add(m_listener.AcceptSocket());
+            m_taken.AddRange(taken);
+            return taken;
+        }
+
+        /// <summary>Whether the process at the other end is gone: its connection ends with it. Reads what it sent.</summary>
+        public static bool IsClosed(Socket connection)
+        {
+            var sent = new byte[1024];
+            try
+            {
+                while (connection.Poll(0, SelectMode.SelectRead))
+                {
+                    if (connection.Receive(sent) == 0)
+                        return true;
+                }
+
+                return false;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+
+        public void Dispose()
+        {
+            m_taken.ForEach(connection => connection.Dispose());
+            m_listener.Stop();
+        }
+    }
+}
