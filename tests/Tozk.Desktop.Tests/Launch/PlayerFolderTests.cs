@@ -123,7 +123,7 @@ public sealed class PlayerFolderTests : IDisposable
         const string Software = "Info: Drawing in software: --software was given.";
         string refused = $"Error: Refused to start: The game is already running on the data folder {m_folder}.";
         Play("Entering 01_Main.");
-        string settings = Path.Combine(m_folder, "sound settings");
+        string settings = Path.Combine(m_folder, "asound.conf");
         Assert.Equal(0, mkfifo(settings, UserReadsAndWrites));
         using var game = RealGame.Playing(m_folder, settings);
 
