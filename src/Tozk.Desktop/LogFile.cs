@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Tozk.Desktop;
 
 /// <summary>
-/// Writes this run's log to the data folder and keeps the run's before it. Until the game goes on to play, the lines wait in
-/// memory: a start that is refused adds them to the log as it stands, so that a slip on the command line pushes out no log.
+/// Writes this run's log to the data folder and keeps the run's before it. Each line reaches the disk as it is logged, so that
+/// a start that dies on the way leaves its lines. Until the game goes on to play, they are added to the log as it stands: a
+/// start that is refused pushes out no log, and one that plays moves them into its own.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -18,12 +19,14 @@ internal sealed class LogFile : IDisposable
 
     private readonly string? m_folder;
     private readonly bool m_echo;
-    private readonly List<string> m_waiting = [];
 
-    // How long the last run's log was when this copy took the folder. What copies that the lock turns away add to it while
-    // this one starts belongs to this run's log.
+    // How long the last run's log was when this copy took the folder. What this copy, and copies that the lock turns away,
+    // add to it while this one starts belongs to this run's log.
     private readonly long m_lastRunLength = NoLog;
+
+    // The last run's log until the game plays, this run's after; opened at the first line that goes to it.
     private StreamWriter? m_file;
+    private bool m_hasBegun;
     private string? m_lastMessage;
     private long m_room = MaxCharacters;
 
@@ -45,7 +48,11 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <summary>A log on a stream of the caller's, which it owns from now on.</summary>
-    internal LogFile(Stream stream) => m_file = new StreamWriter(stream);
+    internal LogFile(Stream stream)
+    {
+        m_file = new StreamWriter(stream);
+        m_hasBegun = true;
+    }
 
     public void Write(LogEntry entry)
     {
@@ -58,11 +65,7 @@ internal sealed class LogFile : IDisposable
         if (m_room <= 0)
             return;
         m_room -= line.Length;
-        string kept = m_room > 0 ? line : "The log is full.";
-        if (m_file is null)
-            m_waiting.Add(kept);
-        else
-            Store(m_file, kept);
+        Store(m_room > 0 ? line : "The log is full.");
     }
 
     /// <summary>
@@ -70,55 +73,68 @@ internal sealed class LogFile : IDisposable
     /// </summary>
     public void Begin()
     {
-        if (m_folder is null || m_file is not null)
+        if (m_hasBegun || m_folder is null)
             return;
+        m_hasBegun = true;
         string path = Path.Combine(m_folder, FileName);
-        string[] refused = TakeLinesAddedSinceStart(path);
         if (m_lastRunLength == NoLog)
-            File.Delete(path);
-        else if (File.Exists(path))
-            File.Move(path, Path.Combine(m_folder, PreviousFileName), overwrite: true);
-        // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
-        m_file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-        foreach (string line in m_waiting.Concat(refused).OrderBy(TimeOf, StringComparer.Ordinal))
-            Store(m_file, line);
-        m_waiting.Clear();
+        {
+            // All that the log holds is this run's.
+            m_file ??= OpenAtEnd(path);
+            return;
+        }
+
+        // Windows moves no file that is open.
+        m_file?.Dispose();
+        m_file = null;
+        string previous = Path.Combine(m_folder, PreviousFileName);
+        if (File.Exists(path))
+            File.Move(path, previous, overwrite: true);
+        // Opened as it stands rather than anew, as a refused copy may have started it since the move.
+        m_file = OpenAtEnd(path);
+        foreach (string line in TakeLinesAddedSinceStart(previous))
+            Store(line);
     }
 
-    // Cuts the lines that refused copies added to the last run's log since this copy started, and returns them.
+    // Cuts the lines that this copy and refused copies added to the last run's log since this copy started, and returns them.
     private string[] TakeLinesAddedSinceStart(string path)
     {
         if (!File.Exists(path))
             return [];
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        long lastRun = Math.Max(m_lastRunLength, 0);
-        if (file.Length <= lastRun)
+        if (file.Length <= m_lastRunLength)
             return [];
-        file.Position = lastRun;
+        file.Position = m_lastRunLength;
         string added;
         using (var reader = new StreamReader(file, leaveOpen: true))
             added = reader.ReadToEnd();
-        file.SetLength(lastRun);
+        file.SetLength(m_lastRunLength);
         return added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 
-    // Lines begin with their time, which sorts as text.
-    private static string TimeOf(string line) => line.Length > TimeFormat.Length ? line[..TimeFormat.Length] : line;
+    // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
+    private StreamWriter OpenAtEnd(string path)
+    {
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        m_end = file.Length;
+        return new StreamWriter(file);
+    }
 
-    private void Store(StreamWriter file, string line)
+    private void Store(string line)
     {
         try
         {
+            m_file ??= OpenAtEnd(Path.Combine(m_folder!, FileName));
             // At the end as it stands, which a refused second copy may have moved on by a line.
-            long end = file.BaseStream.Seek(0, SeekOrigin.End);
+            long end = m_file.BaseStream.Seek(0, SeekOrigin.End);
             if (m_lost > 0)
-                file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
-            file.WriteLine(line);
-            file.Flush();
-            m_end = file.BaseStream.Position;
+                m_file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
+            m_file.WriteLine(line);
+            m_file.Flush();
+            m_end = m_file.BaseStream.Position;
             m_lost = 0;
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (m_lost++ == 0)
                 Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
@@ -136,21 +152,12 @@ internal sealed class LogFile : IDisposable
         Write(new LogEntry(LogLevel.Warning, message));
     }
 
-    /// <summary>Closes the log; one that never began adds its lines to the log as it stands.</summary>
-    public void Dispose()
-    {
-        if (m_file is not null)
-            m_file.Dispose();
-        else if (m_folder is not null && m_waiting.Count > 0)
-            Append(m_folder, m_waiting);
-    }
+    public void Dispose() => m_file?.Dispose();
 
     /// <summary>
     /// Adds a line to the log of a folder that is there, without starting a new log: a copy that is running may be writing it.
     /// </summary>
-    public static void Append(string folder, LogEntry entry) => Append(folder, [LineOf(entry)]);
-
-    private static void Append(string folder, IEnumerable<string> lines)
+    public static void Append(string folder, LogEntry entry)
     {
         if (!Directory.Exists(folder))
             return;
@@ -158,8 +165,7 @@ internal sealed class LogFile : IDisposable
         {
             using var file = new StreamWriter(
                 new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
-            foreach (string line in lines)
-                file.WriteLine(line);
+            file.WriteLine(LineOf(entry));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -167,5 +173,6 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private static string LineOf(LogEntry entry) => $"{GameLoop.SystemTime.ToString(TimeFormat, CultureInfo.InvariantCulture)}Z {entry.Level}: {entry.Message}";
+    private static string LineOf(LogEntry entry) =>
+        $"{GameLoop.SystemTime.ToString(TimeFormat, CultureInfo.InvariantCulture)}Z {entry.Level}: {entry.Message}";
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Tozk.Engine;
 
@@ -13,7 +14,7 @@ public sealed class PlayerFolderTests : IDisposable
     // refuses to be opened for writing even by root, who may write any file of a disk that takes writes.
     private const string ReadOnlyToAll = "/sys/devices/system/cpu/online";
 
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
+    private const int UserReadsAndWrites = 0b110_000_000;
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
 
@@ -32,7 +33,10 @@ public sealed class PlayerFolderTests : IDisposable
 
         LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "There is no display."));
         Assert.Equal(
-            ["Info: Entering 01_Main.", "Error: The game is already running.", "Info: Clicked exitBtnCallback.", "Error: There is no display."],
+            [
+                "Info: Entering 01_Main.", "Error: The game is already running.", "Info: Clicked exitBtnCallback.",
+                "Error: There is no display.",
+            ],
             LogLines("tozk.log"));
         Assert.Equal(["tozk.log"], Directory.GetFiles(m_folder).Select(Path.GetFileName));
     }
@@ -111,6 +115,35 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.StartsWith("Error: Refused to start: There is no display", lines[^1]);
     }
 
+    // The real program, held up before it plays by a sound library that reads its settings from a pipe that no one writes
+    // to yet, as a driver that hangs or a crash would end it there. A copy that is refused meanwhile is told in its log.
+    [Fact]
+    public void AStartThatStopsBeforeItPlaysLeavesItsLinesAfterTheLastRunsAndTakesThemAlongOnceItPlays()
+    {
+        const string Software = "Info: Drawing in software: --software was given.";
+        string refused = $"Error: Refused to start: The game is already running on the data folder {m_folder}.";
+        Play("Entering 01_Main.");
+        string settings = Path.Combine(m_folder, "asound.conf");
+        Assert.Equal(0, mkfifo(settings, UserReadsAndWrites));
+        using var game = RealGame.Playing(m_folder, settings);
+
+        game.Await(() => LogLines("tozk.log").Contains(Software), "logged how it draws");
+        Assert.Equal(Refusal.CannotRun, Start());
+        Assert.Equal(["Info: Entering 01_Main.", Software, refused], LogLines("tozk.log"));
+        Assert.False(File.Exists(Path.Combine(m_folder, "tozk.previous.log")));
+
+        // The pipe, opened for writing and closed, gives no settings each time that the library reads it.
+        using (var writer = Process.Start("/bin/sh", ["-c", "while :; do : >\"$0\"; done", settings]))
+        {
+            game.Await(() => LogLines("tozk.log").Contains("Info: Entering Boot."), "played");
+            writer.Kill();
+        }
+
+        Assert.Equal(["Info: Entering 01_Main."], LogLines("tozk.previous.log"));
+        Assert.Equal([Software, refused], LogLines("tozk.log")[..2]);
+        Assert.Single(LogLines("tozk.log"), Software.Equals);
+    }
+
     [Fact]
     public void ARefusalMakesNoFolderForItsLog()
     {
@@ -175,28 +208,16 @@ public sealed class PlayerFolderTests : IDisposable
     /// <returns>The exit code of the game started on the folder with these options.</returns>
     private int Start(params string[] options)
     {
-        using var game = new Process
-        {
-            StartInfo = new("dotnet", [typeof(LaunchCommand).Assembly.Location, "--data-dir", m_folder, .. options])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            },
-        };
-        game.StartInfo.Environment.Remove("DISPLAY");
-        game.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
-        game.Start();
-        var said = game.StandardError.ReadToEndAsync();
-        _ = game.StandardOutput.ReadToEndAsync();
-        if (!game.WaitForExit(s_patience))
-            game.Kill();
-        Assert.True(game.HasExited && said.Wait(s_patience), "The game did not end.");
-        return game.ExitCode;
+        using var game = new RealGame(m_folder, [], options);
+        return game.End();
     }
 
     // The lines without their times.
     private string[] LogLines(string name) =>
         [.. File.ReadAllLines(Path.Combine(m_folder, name)).Select(line => line[(line.IndexOf(' ', 12) + 1)..])];
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     /// <summary>
     /// Memory that takes only so many more bytes while it is told to, and then refuses with the system's code for a full disk.

@@ -20,8 +20,33 @@ public sealed class SpeakerTests
         for (int attempt = 0; attempt < 2; attempt++)
             Assert.True(snd_pcm_open(out _, "tozk_no_such_device", 0, 0) < 0);
         Assert.Single(heard, entry => entry.Message.Contains("snd_pcm_open") && entry.Message.Contains("Unknown PCM"));
+        Assert.Contains(heard, entry => entry.Message.EndsWith(": Unknown PCM tozk_no_such_device", StringComparison.Ordinal));
+    }
+
+    // The real program, whose sound library finds no device to play on.
+    [Fact]
+    public void TheGamesSoundLibraryComplainsInTheLogAndNotOnTheConsole()
+    {
+        string folder = Directory.CreateTempSubdirectory("tozk-").FullName, log = Path.Combine(folder, "tozk.log");
+        try
+        {
+            string said;
+            using (var game = RealGame.Playing(folder, "/dev/null"))
+            {
+                game.Await(() => File.Exists(log) && File.ReadAllText(log).Contains("Entering Boot."), "played");
+                said = game.Kill();
+            }
+
+            Assert.Contains(File.ReadAllLines(log), line => line.EndsWith(": Unknown PCM default", StringComparison.Ordinal));
+            Assert.DoesNotContain("ALSA", said);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [DllImport(SoundLibrary)]
-    private static extern int snd_pcm_open(out nint device, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int stream, int mode);
+    private static extern int snd_pcm_open(
+        out nint device, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int stream, int mode);
 }

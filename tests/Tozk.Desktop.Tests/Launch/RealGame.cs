@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Tozk.Desktop.Tests;
+
+/// <summary>The real program on a data folder, as a player would start it, with no display to show anything on.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_poll = TimeSpan.FromMilliseconds(50);
+
+    private readonly Process m_process;
+    private readonly Task<string> m_said;
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="environment">Variables to set, such as SDL's video driver that shows nothing but plays.</param>
+    /// <param name="options">The command line's options after the data folder.</param>
+    public RealGame(string folder, IEnumerable<(string Name, string Value)> environment, params string[] options)
+    {
+        m_process = new Process
+        {
+            StartInfo = new("dotnet", [typeof(LaunchCommand).Assembly.Location, "--data-dir", folder, .. options])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            },
+        };
+        m_process.StartInfo.Environment.Remove("DISPLAY");
+        m_process.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            m_process.StartInfo.Environment[name] = value;
+        m_process.Start();
+        m_said = m_process.StandardError.ReadToEndAsync();
+        _ = m_process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>
+    /// The game through SDL's driver that opens windows that nobody sees, drawing in software. Its sound library reads its
+    /// settings from that file alone, so that it finds no sound device on any machine.
+    /// </summary>
+    public static RealGame Playing(string folder, string soundSettings) =>
+        new(folder, [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", soundSettings)],
+            "--software");
+
+    /// <summary>Waits for the game to end by itself.</summary>
+    /// <returns>Its exit code.</returns>
+    public int End()
+    {
+        if (!m_process.WaitForExit(s_patience))
+            m_process.Kill();
+        Assert.True(m_process.HasExited && m_said.Wait(s_patience), "The game did not end.");
+        return m_process.ExitCode;
+    }
+
+    /// <summary>Waits until the condition holds while the game runs.</summary>
+    public void Await(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            Assert.True(clock.Elapsed < s_patience, $"The game never {what}.");
+            Assert.False(m_process.WaitForExit(s_poll), $"The game ended before it {what}.");
+        }
+    }
+
+    /// <summary>Ends it at once, as a crash would.</summary>
+    /// <returns>What it said on the console.</returns>
+    public string Kill()
+    {
+        if (!m_process.HasExited)
+            m_process.Kill();
+        m_process.WaitForExit();
+        return m_said.Result;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        m_process.Dispose();
+    }
+}
