@@ -16,7 +16,7 @@ public static partial class Constant
 
         public const string ScoreKey = "TempScore";
 
-        /// <summary>The statistic of a player profile kept beside the two, which no leaderboard shows.</summary>
+        /// <summary>The name of a third statistic, for a player's profile; nothing sends it.</summary>
         public const string ProfileKey = "TempProfile";
 
         public const string StarKey = "TempStar";

@@ -44,13 +44,14 @@ public sealed class FileStoreTests : EngineTest
     }
 
     [Fact]
-    public void ARecoveryInterruptedAtAnyStepCanBeRepeated()
+    public void ARecoveryInterruptedAtAnyStepLeavesNoTemporaryFileAndCanBeRepeated()
     {
         for (int step = 0; step < 5; step++)
         {
             m_store.Save(SavePath, "<old>");
             m_store.Save(SavePath, "<cut");
             new InterruptedStore(step).Load(SavePath, Parse);
+            Assert.Empty(Directory.GetFiles(Folder, "*.new", SearchOption.AllDirectories));
             Assert.Equal("<old>", Load());
         }
     }

@@ -2,7 +2,10 @@ namespace Qelt;
 
 public sealed partial class InGameScene
 {
-    /// <summary>The score's burst stands on its last digit, this share of a digit past the digit's middle.</summary>
+    /// <summary>
+    /// The score's burst stands on its last digit, this share of a digit right of that digit's middle. The score is centred, so
+    /// of n digits the burst stands (n − 1) half digits and this share right of the middle, at any size of its type.
+    /// </summary>
     private const float BurstPastLastDigit = 0.213f;
 
     /// <summary>The board's top row holds no block, so words shown there hide none.</summary>
