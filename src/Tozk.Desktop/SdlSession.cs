@@ -55,7 +55,8 @@ internal sealed partial class SdlSession : IDisposable
     /// <summary>Whether the C library's name of a locale or of its character set is one that reads UTF-8.</summary>
     internal static bool IsUtf8(string? locale) =>
         locale is not null
-        && (locale.Contains("UTF-8", StringComparison.OrdinalIgnoreCase) || locale.Contains("utf8", StringComparison.OrdinalIgnoreCase));
+        && (locale.Contains("UTF-8", StringComparison.OrdinalIgnoreCase)
+            || locale.Contains("utf8", StringComparison.OrdinalIgnoreCase));
 
     // SDL takes the whole locale from the environment while it shows the box, and stays in "C" when the system lacks it.
     // The locale is only asked about: setting the process's own would change it under the threads that are running.
@@ -97,7 +98,9 @@ internal sealed partial class SdlSession : IDisposable
         _ = SDL_ShowSimpleMessageBox(kind, GameHosting.Title, Wrapped(message), null);
     }
 
-    /// <summary>The text broken at spaces into lines of a readable length, since the box breaks none and may pass the screen.</summary>
+    /// <summary>
+    /// The text broken at spaces into lines of a readable length, since the box breaks none and may pass the screen.
+    /// </summary>
     internal static string Wrapped(string text) => string.Join('\n', text.Split('\n').Select(WrappedLine));
 
     private static string WrappedLine(string line)

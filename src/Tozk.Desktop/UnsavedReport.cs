@@ -10,7 +10,9 @@ internal static class UnsavedReport
     /// <summary>The exit code of a game that closed with progress that it could not save.</summary>
     public const int Unsaved = 1;
 
-    /// <summary>Says whether anything is still held; the window should be gone, or it would stand unanswering behind the box.</summary>
+    /// <summary>
+    /// Says whether anything is still held; the window should be gone, or it would stand unanswering behind the box.
+    /// </summary>
     /// <returns>The process's exit code.</returns>
     public static int AfterClose(StorageHealth storage, LogFile log) =>
         AfterClose(storage, log, message => SdlSession.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, message));
@@ -31,5 +33,6 @@ internal static class UnsavedReport
     }
 
     // English where the box would garble the player's words; the folders are shown as they are either way.
-    private static UnsavedWords Shown(UnsavedWords words) => SdlSession.CanShow(string.Concat(words.All)) ? words : UnsavedWords.English;
+    private static UnsavedWords Shown(UnsavedWords words) =>
+        SdlSession.CanShow(string.Concat(words.All)) ? words : UnsavedWords.English;
 }

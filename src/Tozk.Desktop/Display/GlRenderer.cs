@@ -11,7 +11,9 @@ internal sealed record GlRenderer(string Name, string Vendor)
     /// <summary>Why the window should draw in software rather than through this renderer, or null where it should not.</summary>
     // Such a renderer draws each frame whole on the processor, where the software presenter draws only what changed.
     public string? Refusal =>
-        SoftwareRenderers.Find(Name) is { } software ? $"the GL renderer is {software}, which draws on the processor ({this})" : null;
+        SoftwareRenderers.Find(Name) is { } software
+            ? $"the GL renderer is {software}, which draws on the processor ({this})"
+            : null;
 
     /// <summary>How it is told from one process to another: a line for the name and one for the vendor.</summary>
     public string Lines => $"{Name}\n{Vendor}\n";

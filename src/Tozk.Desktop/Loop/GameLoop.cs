@@ -46,7 +46,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
         string processor = ThreadClock.IsKnown ? $" ({processorSeconds * 1000:0.0} ms on the game's thread)" : "";
         var costs = FrameCosts.Now - before;
         Log.Info($"Frame of {Scenes.CurrentName}: {seconds * 1000:0.0} ms{processor}, {tickSeconds * 1000:0.0} ms of it ticks"
-            + $", jit {costs.Methods} in {costs.Jit.TotalMilliseconds:0.0} ms, gc {costs.Collections} in {costs.Pause.TotalMilliseconds:0.0} ms");
+            + $", jit {costs.Methods} in {costs.Jit.TotalMilliseconds:0.0} ms"
+            + $", gc {costs.Collections} in {costs.Pause.TotalMilliseconds:0.0} ms");
     }
 
     private void CollectWhenSettled(double frameSeconds)

@@ -71,9 +71,6 @@ public sealed class PlayerFolderTests : IDisposable
         {
             starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
             LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "Refused to start: The game is already running."));
-            // The lines are put in the order of their times, which count in milliseconds.
-            var refusedAt = GameLoop.SystemTime;
-            SpinWait.SpinUntil(() => GameLoop.SystemTime > refusedAt.AddMilliseconds(1));
             starting.Write(new LogEntry(LogLevel.Warning, "Playing without sound."));
             starting.Begin();
             starting.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
