@@ -4,13 +4,12 @@ namespace Tozk.Desktop;
 internal static class FolderLock
 {
     private const string FileName = "tozk.lock";
-    private const string Role = "data folder";
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     /// <exception cref="LaunchException">Another copy holds it, or the game cannot write there.</exception>
     public static IDisposable Take(string folder)
     {
-        Folders.MustBeAFolder(folder, Role);
+        Folders.MustBeAFolder(folder, Folders.DataFolder);
         try
         {
             string path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
@@ -26,7 +25,7 @@ internal static class FolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The {Role} {folder} cannot be written: {CauseOf(error, folder)}.");
+            throw Folders.CannotWrite(folder, error);
         }
     }
 
@@ -43,10 +42,4 @@ internal static class FolderLock
             return File.Exists(path);
         }
     }
-
-    // The cause in words where the system's code tells one; else the system's own message.
-    private static string CauseOf(Exception error, string folder) =>
-        WriteFailures.Of(error, folder) is var cause and not WriteFailure.DiskError
-            ? WriteFailures.Describe(cause)
-            : error.Message.TrimEnd('.');
 }

@@ -3,6 +3,9 @@ namespace Tozk.Desktop;
 /// <summary>Checks the folders that the command line names before anything is written to them.</summary>
 internal static class Folders
 {
+    /// <summary>What the folder of saves, preferences and the log is called in messages.</summary>
+    public const string DataFolder = "data folder";
+
     /// <param name="path">A folder, which need not exist yet.</param>
     /// <param name="role">What the folder is for, as "data folder".</param>
     /// <exception cref="LaunchException">The path, or one that it lies in, is a file.</exception>
@@ -18,4 +21,18 @@ internal static class Folders
                 : $"The {role} {path} cannot be made: {at} is a file, not a folder.");
         }
     }
+
+    /// <summary>Why the game cannot write in the folder, in the words of the folder's other refusals.</summary>
+    /// <param name="folder">The folder as the player named it.</param>
+    /// <param name="error">What the system said.</param>
+    /// <param name="written">The file that was to be written, where a folder may stand in its place.</param>
+    public static LaunchException CannotWrite(string folder, Exception error, string? written = null) =>
+        new($"The {DataFolder} {folder} cannot be written: {CauseOf(error, folder, written)}.");
+
+    // The cause in words where the system's code tells one; else the system's own message.
+    private static string CauseOf(Exception error, string folder, string? written) =>
+        (written is null ? WriteFailures.Of(error, folder) : WriteFailures.Of(error, folder, written)) is var cause
+        and not WriteFailure.DiskError
+            ? WriteFailures.Describe(cause)
+            : error.Message.TrimEnd('.');
 }

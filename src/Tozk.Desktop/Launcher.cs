@@ -51,7 +51,14 @@ internal static class Launcher
         using var sdl = new SdlSession();
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
-        using var window = GameWindow.Open(launch.Software, probe);
+        var told = probe?.Tell(sdl.Quitting) ?? default;
+        if (sdl.Quitting.IsCancellationRequested)
+        {
+            Log.Info("Asked to quit before the window opened.");
+            return runtime.Storage;
+        }
+
+        using var window = GameWindow.Open(launch.Software, told);
         using var speaker = Speaker.Open();
         log.Begin();
         DesktopServices.Install(runtime, storage);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tozk.Desktop;
 
@@ -14,6 +15,8 @@ internal sealed class LogFile : IDisposable
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
     private const long NoLog = -1;
 
+    private static readonly UTF8Encoding s_encoding = new(encoderShouldEmitUTF8Identifier: false);
+
     // A fault that recurs sixty times a second must not fill the disk.
     private const int MaxCharacters = 8_000_000;
 
@@ -25,7 +28,7 @@ internal sealed class LogFile : IDisposable
     private readonly long m_lastRunLength = NoLog;
 
     // The last run's log until the game plays, this run's after; opened at the first line that goes to it.
-    private StreamWriter? m_file;
+    private ILogDisk? m_disk;
     private bool m_hasBegun;
     private string? m_lastMessage;
     private long m_room = MaxCharacters;
@@ -33,8 +36,8 @@ internal sealed class LogFile : IDisposable
     // Lines that the disk refused since the last one that it took; the log tries again with each line.
     private int m_lost;
 
-    // Where the last line that the disk took ended.
-    private long m_end;
+    // Whether the disk filled up in the middle of a line, whose end the next line must not run on from.
+    private bool m_isTorn;
 
     /// <param name="folder">The player's folder.</param>
     /// <param name="echo">Also shows each line on the console.</param>
@@ -47,10 +50,10 @@ internal sealed class LogFile : IDisposable
             m_lastRunLength = lastRun.Length;
     }
 
-    /// <summary>A log on a stream of the caller's, which it owns from now on.</summary>
-    internal LogFile(Stream stream)
+    /// <summary>A log on a disk of the caller's, which it owns from now on.</summary>
+    internal LogFile(ILogDisk disk)
     {
-        m_file = new StreamWriter(stream);
+        m_disk = disk;
         m_hasBegun = true;
     }
 
@@ -71,37 +74,46 @@ internal sealed class LogFile : IDisposable
     /// <summary>
     /// The game goes on to play: keeps the last run's log as the previous one and starts this run's with the lines so far.
     /// </summary>
+    /// <exception cref="LaunchException">The folder takes no new file, though the log there takes lines.</exception>
     public void Begin()
     {
         if (m_hasBegun || m_folder is null)
             return;
         m_hasBegun = true;
-        string path = Path.Combine(m_folder, FileName);
-        if (m_lastRunLength == NoLog)
-        {
-            // All that the log holds is this run's.
-            m_file ??= OpenAtEnd(path);
-            return;
-        }
 
-        // Windows moves no file that is open.
-        m_file?.Dispose();
-        m_file = null;
-        string previous = Path.Combine(m_folder, PreviousFileName);
-        if (File.Exists(path))
-            File.Move(path, previous, overwrite: true);
-        // Opened as it stands rather than anew, as a refused copy may have started it since the move.
-        m_file = OpenAtEnd(path);
-        foreach (string line in TakeLinesAddedSinceStart(previous))
-            Store(line);
+        string path = Path.Combine(m_folder, FileName), previous = Path.Combine(m_folder, PreviousFileName);
+        try
+        {
+            // Where there was no log, all that it holds is this run's.
+            if (m_lastRunLength == NoLog)
+                m_disk ??= AppendingFile.Open(path);
+            else
+                MoveAside(path, previous).ForEach(Store);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Folders.CannotWrite(m_folder, error, Directory.Exists(path) ? path : previous);
+        }
     }
 
-    // Cuts the lines that this copy and refused copies added to the last run's log since this copy started, and returns them.
-    private string[] TakeLinesAddedSinceStart(string path)
+    // Returns the lines that this copy and refused copies added to the last run's log since this copy started, which are cut
+    // from it. The new log is open by then, so that a copy that is refused from now on adds its line there.
+    private List<string> MoveAside(string path, string previous)
     {
-        if (!File.Exists(path))
+        // Windows moves no file that is open.
+        m_disk?.Dispose();
+        m_disk = null;
+        if (File.Exists(path))
+            File.Move(path, previous, overwrite: true);
+        m_disk = AppendingFile.Open(path);
+        if (!File.Exists(previous))
             return [];
-        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+
+
+        // Held with no sharing, so that no copy adds a line between the read and the cut, where it would be lost. A copy that
+        // opened the log before the move and comes after the cut adds its line to the end of the previous one.
+        using var file = AppendingFile.WhileHeldElsewhere(
+            () => new FileStream(previous, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
         if (file.Length <= m_lastRunLength)
             return [];
         file.Position = m_lastRunLength;
@@ -109,40 +121,32 @@ internal sealed class LogFile : IDisposable
         using (var reader = new StreamReader(file, leaveOpen: true))
             added = reader.ReadToEnd();
         file.SetLength(m_lastRunLength);
-        return added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
-    }
-
-    // Shared for writing too: Windows would otherwise turn away the line that a refused second copy adds.
-    private StreamWriter OpenAtEnd(string path)
-    {
-        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        m_end = file.Length;
-        return new StreamWriter(file);
+        return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
     }
 
     private void Store(string line)
     {
+        string lost = m_lost > 0 ? $"{m_lost} lines before this one could not be written.{Environment.NewLine}" : "";
+        byte[] text = s_encoding.GetBytes($"{(m_isTorn ? Environment.NewLine : "")}{lost}{line}{Environment.NewLine}");
+        string? refusal;
         try
         {
-            m_file ??= OpenAtEnd(Path.Combine(m_folder!, FileName));
-            // At the end as it stands, which a refused second copy may have moved on by a line.
-            long end = m_file.BaseStream.Seek(0, SeekOrigin.End);
-            if (m_lost > 0)
-                m_file.WriteLine($"{StartOfLine(end)}{m_lost} lines before this one could not be written.");
-            m_file.WriteLine(line);
-            m_file.Flush();
-            m_end = m_file.BaseStream.Position;
-            m_lost = 0;
+            m_disk ??= AppendingFile.Open(Path.Combine(m_folder!, FileName));
+            int taken = m_disk.Append(text);
+            if (taken > 0)
+                m_isTorn = text[taken - 1] != (byte)'\n';
+            refusal = taken < text.Length ? $"the disk took {taken} of a line's {text.Length} bytes" : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (m_lost++ == 0)
-                Console.Error.WriteLine($"tozk: The log cannot be written: {error.Message}");
+            refusal = error.Message;
         }
-    }
 
-    // A disk that fills up in the middle of a line keeps the part that fitted, which the next line must not run on from.
-    private string StartOfLine(long end) => end > m_end ? Environment.NewLine : "";
+        if (refusal is null)
+            m_lost = 0;
+        else if (m_lost++ == 0)
+            Console.Error.WriteLine($"tozk: The log cannot be written: {refusal}");
+    }
 
     /// <summary>Shows a warning on the console, once even when the log is echoed there, and logs it.</summary>
     public void Warn(string message)
@@ -152,7 +156,7 @@ internal sealed class LogFile : IDisposable
         Write(new LogEntry(LogLevel.Warning, message));
     }
 
-    public void Dispose() => m_file?.Dispose();
+    public void Dispose() => m_disk?.Dispose();
 
     /// <summary>
     /// Adds a line to the log of a folder that is there, without starting a new log: a copy that is running may be writing it.
@@ -163,9 +167,8 @@ internal sealed class LogFile : IDisposable
             return;
         try
         {
-            using var file = new StreamWriter(
-                new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
-            file.WriteLine(LineOf(entry));
+            using var file = AppendingFile.Open(Path.Combine(folder, FileName));
+            file.Append(s_encoding.GetBytes(LineOf(entry) + Environment.NewLine));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

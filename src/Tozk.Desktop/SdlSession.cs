@@ -18,6 +18,7 @@ internal sealed partial class SdlSession : IDisposable
     private const string LibC = "libc.so.6";
 
     private readonly List<PosixSignalRegistration> m_signals = [];
+    private readonly CancellationTokenSource m_quitting = new();
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public SdlSession()
@@ -28,6 +29,9 @@ internal sealed partial class SdlSession : IDisposable
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             m_signals.Add(PosixSignalRegistration.Create(signal, RequestClose));
     }
+
+    /// <summary>Cancelled once a signal has asked the game to quit, which it does as soon as it can.</summary>
+    public CancellationToken Quitting => m_quitting.Token;
 
     /// <summary>False where SDL would find no display to show anything on, and would only say so on the console.</summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux()
@@ -127,6 +131,7 @@ internal sealed partial class SdlSession : IDisposable
     public void Dispose()
     {
         m_signals.ForEach(signal => signal.Dispose());
+        m_quitting.Dispose();
         SDL_Quit();
     }
 
@@ -141,8 +146,10 @@ internal sealed partial class SdlSession : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
-    private static unsafe void RequestClose(PosixSignalContext signal)
+    private unsafe void RequestClose(PosixSignalContext signal)
     {
+        m_quitting.Cancel();
+
         // If the last request is still unread the game hangs, and this signal is left to end it.
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);

@@ -55,11 +55,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <param name="software">Whether the player asked for drawing in software.</param>
-    /// <param name="probe">What tells the renderer without loading its driver here, where there is one.</param>
+    /// <param name="told">What the renderer's probe told, where there is one: see <see cref="GlProbe.Tell"/>.</param>
     /// <exception cref="LaunchException">No window can be made.</exception>
-    public static GameWindow Open(bool software, GlProbe? probe)
+    public static GameWindow Open(bool software, (GlRenderer? Renderer, string? Fault, string? Unread) told)
     {
-        var (renderer, fault, unread) = probe?.Tell() ?? default;
+        var (renderer, fault, unread) = told;
         if (unread is not null)
             Log.Info($"The GL renderer could not be told ({unread}); the window asks it itself.");
         if (SoftwareReason(software, renderer, fault) is not { } reason && TryOpenGl(out reason) is { } accelerated)
@@ -78,7 +78,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Why the window draws in software before it tries OpenGL, or null to try it.</summary>
     /// <param name="software">Whether the player asked for it.</param>
     /// <param name="renderer">The renderer that a context of this machine's OpenGL named, where that is known.</param>
-    /// <param name="fault">How OpenGL ended or hung the process that asked for the renderer, where it did.</param>
+    /// <param name="fault">Why OpenGL would not do in the process that asked for the renderer, where it would not.</param>
     internal static string? SoftwareReason(bool software, GlRenderer? renderer, string? fault) =>
         software ? "--software was given" : renderer?.Refusal ?? fault;
 

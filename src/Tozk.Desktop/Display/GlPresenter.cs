@@ -65,20 +65,21 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     /// <summary>
-    /// The renderer of a context made as the window's is, in a window that is never shown; null where none is made.
+    /// The renderer of a context made as the window's is, in a window that is never shown; null where none is made, and the
+    /// refusal says why.
     /// </summary>
-    public static GlRenderer? Learn()
+    public static GlRenderer? Learn(out string refusal)
     {
         RequestFormat();
         var window = SDL_CreateWindow(
             GameHosting.Title, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window is null)
-            return null;
-        var context = SDL_GL_CreateContext(window);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        refusal = context is null ? $"OpenGL is not available ({SDL_GetError()})" : "";
         var renderer = context is null ? null : GlRenderer.OfCurrentContext();
         if (context is not null)
             SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        if (window is not null)
+            SDL_DestroyWindow(window);
         return renderer;
     }
 

@@ -13,10 +13,13 @@ public sealed class GlProbeTests : IDisposable
     private const string Begins = "printf '%s' \"$ASKING\"; ";
     private const string Answers = Begins + "printf '" + Renderer + "\\nMesa/X.org\\n'; ";
 
-    private const string Ended = "the process that asked for the GL renderer ended with ";
+    private const string Asker = "the process that asked for the GL renderer ";
 
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_short = TimeSpan.FromSeconds(1);
+
+    // How long after a signal to the whole group the game's own handler may be heard.
+    private static readonly TimeSpan s_signalLag = TimeSpan.FromMilliseconds(300);
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
     private readonly List<int> m_leftovers = [];
@@ -28,24 +31,53 @@ public sealed class GlProbeTests : IDisposable
         Directory.Delete(m_folder, recursive: true);
     }
 
-    // A process that exits with 128 and more is taken for one that a signal ended only once it has begun to answer, and
-    // only the signals of a crash are the driver's.
+    // Once the other process has begun to ask the driver, only a whole answer is a renderer, and every other end a fault:
+    // the driver would bring it on the game too. An exit of 128 and more is a signal only then.
     [Theory]
     [InlineData(Answers, Renderer + " from Mesa/X.org", null, null)]
-    [InlineData(Answers + "exit 1", null, null, "exit code 1")]
+    [InlineData(Begins + "printf 'refused: OpenGL is not available (GLX is not supported)\\n'",
+        null, "OpenGL is not available (GLX is not supported)", null)]
+    [InlineData(Answers + "exit 1", null, Asker + "ended with exit code 1", null)]
+    [InlineData(Begins + "exit 1", null, Asker + "ended with exit code 1", null)]
+    [InlineData(Begins + "exit 255", null, Asker + "ended with exit code 255", null)]
+    [InlineData(Begins + "printf '" + Renderer + "\\nMesa\\nunread\\n'", null, Asker + "gave an answer that could not be read", null)]
+    [InlineData(Begins + "printf 'refused: two\\nlines\\n'", null, Asker + "gave an answer that could not be read", null)]
+    [InlineData(Begins + "kill -SEGV $$", null, Asker + "ended with SIGSEGV", null)]
+    [InlineData(Begins + "kill -ABRT $$", null, Asker + "ended with SIGABRT", null)]
+    [InlineData(Begins + "kill -TERM $$", null, Asker + "was ended by SIGTERM", null)]
+    [InlineData(Begins + "kill -KILL $$", null, Asker + "was ended by SIGKILL", null)]
     [InlineData("printf '" + Renderer + "\\nMesa/X.org\\n'", null, null, "exit code 0 before it began to answer")]
-    [InlineData(Begins + "kill -SEGV $$", null, Ended + "SIGSEGV", null)]
-    [InlineData(Begins + "kill -ABRT $$", null, Ended + "SIGABRT", null)]
-    [InlineData(Begins + "kill -TERM $$", null, null, "ended by SIGTERM")]
-    [InlineData(Begins + "kill -KILL $$", null, null, "ended by SIGKILL")]
-    [InlineData(Begins + "exit 255", null, null, "exit code 255")]
     [InlineData("exit 139", null, null, "exit code 139 before it began to answer")]
-    public void OnlyAWholeAnswerIsARendererAndOnlyACrashSignalAFault(
+    public void OnlyAWholeAnswerIsARendererAndOnlyAnEndBeforeTheAskingLeavesTheWindowToAsk(
         string script, string? renderer, string? fault, string? unread)
     {
         using var probe = Start(script, s_patience);
         var told = probe.Tell();
         Assert.Equal((renderer, fault, unread), (told.Renderer?.ToString(), told.Fault, told.Unread));
+    }
+
+    // A player who quits while the driver is asked, by a signal to the game alone or to its whole group as a terminal sends,
+    // must not wait out the other process's time.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitAskedForMeanwhileEndsTheWaitAndTheProcess(bool reachesTheProcessToo)
+    {
+        using var quit = new CancellationTokenSource();
+        using var probe = Start(
+            Begins + "echo $$ >\"$FOLDER/pid\"; while :; do sleep 0.1; done", s_patience);
+        Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "pid"))), "The process did not begin.");
+        int process = ReadPid();
+        var clock = Stopwatch.StartNew();
+        if (reachesTheProcessToo)
+            Process.Start("kill", ["-TERM", process.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+        quit.CancelAfter(reachesTheProcessToo ? s_signalLag : TimeSpan.Zero);
+
+        var told = probe.Tell(quit.Token);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, s_short);
+        Assert.Null(told.Renderer);
+        Assert.True(quit.IsCancellationRequested, "The wait ended before the game's own handler of the signal was heard.");
+        Assert.True(Within(() => !IsAlive(process)), "The process was left running.");
     }
 
     // A driver that hangs the other process would hang the game: the window draws in software, and the process goes.
@@ -69,7 +101,7 @@ public sealed class GlProbeTests : IDisposable
         var told = probe.Tell();
         m_leftovers.Add(ReadPid());
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, s_patience / 2);
-        Assert.Equal((null, null, "exit code 0, with its output still open"), (told.Renderer, told.Fault, told.Unread));
+        Assert.Equal((null, Asker + "ended with its output still open", null), (told.Renderer, told.Fault, told.Unread));
     }
 
     // The display below never answers, so the real game and its real probe both wait for it for good.

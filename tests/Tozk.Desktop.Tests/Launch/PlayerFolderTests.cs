@@ -178,7 +178,7 @@ public sealed class PlayerFolderTests : IDisposable
     [Fact]
     public void TheLogGoesOnOnceTheDiskTakesItAgainAndSaysHowManyLinesItLost()
     {
-        var disk = new RefusingStream();
+        var disk = new MemoryDisk();
         var log = new LogFile(disk);
         log.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
         disk.Room = TornLine;
@@ -187,7 +187,7 @@ public sealed class PlayerFolderTests : IDisposable
         disk.Room = null;
         log.Write(new LogEntry(LogLevel.Info, "Saving works again."));
 
-        string[] lines = Encoding.UTF8.GetString(disk.ToArray()).TrimEnd().Split(Environment.NewLine);
+        string[] lines = disk.Text.TrimEnd().Split(Environment.NewLine);
         Assert.Equal(4, lines.Length);
         Assert.EndsWith("Info: Entering 01_Main.", lines[0]);
         Assert.Equal(TornLine, lines[1].Length);
@@ -215,24 +215,4 @@ public sealed class PlayerFolderTests : IDisposable
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
-
-    /// <summary>
-    /// Memory that takes only so many more bytes while it is told to, and then refuses with the system's code for a full disk.
-    /// </summary>
-    private sealed class RefusingStream : MemoryStream
-    {
-        private const int NoSpace = 28;
-
-        public int? Room { get; set; }
-
-        // A derived memory stream writes spans through this too.
-        public override void Write(byte[] buffer, int offset, int count)
-        {
-            int taken = Math.Min(count, Room ?? count);
-            base.Write(buffer, offset, taken);
-            Room -= taken;
-            if (taken < count)
-                throw new IOException("No space left on device", NoSpace);
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Tozk.Engine;
 
 namespace Tozk.Desktop.Tests;
@@ -16,9 +15,9 @@ public sealed class UnsavedReportTests
         storage.Refused(Database, Refused);
         storage.Hold(Database, [Database]);
         List<string> shown = [];
-        var stream = new MemoryStream();
+        var disk = new MemoryDisk();
 
-        using (var log = new LogFile(stream))
+        using (var log = new LogFile(disk))
         {
             Assert.Equal(UnsavedReport.Unsaved, UnsavedReport.AfterClose(storage, log, shown.Add));
             storage.Took(Database);
@@ -26,7 +25,7 @@ public sealed class UnsavedReportTests
             Assert.Equal(0, UnsavedReport.AfterClose(storage, log, shown.Add));
         }
 
-        string box = Assert.Single(shown), logged = Encoding.UTF8.GetString(stream.ToArray());
+        string box = Assert.Single(shown), logged = disk.Text;
         Assert.StartsWith("The accounts, the rankings and the backup copy could not be saved.", box);
         Assert.Contains($"{Refused.Folder}\nThe disk is full.", box);
         Assert.DoesNotContain("progress", box);
