@@ -6,6 +6,7 @@ namespace Tozk.Desktop.Tests;
 public sealed class SpeakerTests
 {
     private const string SoundLibrary = "libasound.so.2";
+    private const int UserReadsAndWrites = 0b110_000_000;
 
     // Where there is no sound card, SDL's sound library would print its complaints on the console at every start, and it
     // makes the same ones again for every device that it tries.
@@ -45,6 +46,55 @@ public sealed class SpeakerTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // The real program plays into a pipe that is read until the game has started and then closed. The device's own thread
+    // then fails its next write, and the sound library complains of it on that thread, which has long pulled the mix by then.
+    [Fact]
+    public void TheSoundDevicesOwnThreadKeepsTheLibrarysComplaintsOffTheConsole()
+    {
+        string folder = Directory.CreateTempSubdirectory("tozk-").FullName, log = Path.Combine(folder, "tozk.log");
+        string pipe = Path.Combine(folder, "sound"), settings = Path.Combine(folder, "asound.conf");
+        try
+        {
+            Assert.Equal(0, mkfifo(pipe, UserReadsAndWrites));
+            File.WriteAllText(settings, $"pcm.!default {{ type file slave.pcm {{ type null }} file \"{pipe}\" format raw }}");
+            string said;
+            using (var game = RealGame.Playing(folder, settings))
+            using (var started = new ManualResetEventSlim())
+            {
+                var listener = Task.Run(() => Listen(pipe, started));
+
+                // Boot comes once the device plays, and the end of the intro a second later.
+                game.Await(() => Logged(log, "Entering Boot."), "played");
+                started.Set();
+                game.Await(() => listener.IsCompleted && Logged(log, "Entering 04_Loading."), "went on playing");
+                said = game.Kill();
+            }
+
+            // SDL's own line, which shows that a write failed on the device's thread while the game ran.
+            Assert.Contains("ALSA write failed", said);
+            Assert.DoesNotContain("ALSA lib", said);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // Reads what the device plays until told to stop, and then closes the pipe.
+    private static void Listen(string pipe, ManualResetEventSlim enough)
+    {
+        using var sound = File.OpenRead(pipe);
+        var block = new byte[1 << 16];
+        while (!enough.IsSet && sound.Read(block) > 0)
+        {
+        }
+    }
+
+    private static bool Logged(string log, string line) => File.Exists(log) && File.ReadAllText(log).Contains(line);
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport(SoundLibrary)]
     private static extern int snd_pcm_open(

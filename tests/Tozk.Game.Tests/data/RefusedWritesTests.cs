@@ -119,6 +119,30 @@ public sealed class RefusedWritesTests : DataGame
         Assert.Equal((9, 1), (Player.ruby, Progress.guideType));
     }
 
+    // Told in another cause's words, a refusal sends the player after the wrong trouble: a folder in the way is no
+    // permission to grant. So each cause has words of its own in the log's English line at close, and in the notice and
+    // the closing box in every language.
+    [Fact]
+    public void Each_cause_of_a_refused_write_is_told_in_words_of_its_own()
+    {
+        Start();
+        var causes = Enum.GetValues<WriteFailure>();
+        var told = new List<(string Where, Dictionary<WriteFailure, string> Words)>
+        {
+            ("log", causes.ToDictionary(cause => cause, cause => UnsavedWords.English.LineFor([new(Game.GameFolder, cause)]))),
+        };
+        foreach (var language in Enum.GetValues<Enums.LocalizationType>().Distinct())
+        {
+            Localization.Instance.ChangeLanguageCode(language);
+            told.Add(($"{language}", causes.ToDictionary(cause => cause, cause => Phrase.Of(StorageNotice.TextOf(cause)).Text)));
+        }
+
+        // Any causes that share their words, by name.
+        Assert.Empty(told.SelectMany(kind => kind.Words.GroupBy(pair => pair.Value)
+            .Where(same => same.Count() > 1)
+            .Select(same => $"{kind.Where}: {string.Join(" = ", same.Select(pair => pair.Key))}")));
+    }
+
     [Fact]
     public void A_refused_journal_names_its_own_folder_and_holds_the_documents_written_with_it()
     {
