@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Tozk.Engine;
 
@@ -16,9 +17,17 @@ public sealed class PlayerFolderTests : IDisposable
 
     private const int UserReadsAndWrites = 0b110_000_000;
 
+    // fcntl's command that tells how much a pipe holds, the flag of a file that is written for appending, and the user
+    // that owns nothing.
+    private const int GetPipeSize = 1032;
+    private const int Appends = 0x400;
+    private const int Nobody = 65534;
+
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    private string Log => Path.Combine(m_folder, "tozk.log");
 
     [Fact]
     public void ARefusalAddsALineToTheLogOfACopyThatIsRunningAndHarmsNone()
@@ -125,20 +134,102 @@ public sealed class PlayerFolderTests : IDisposable
         using var game = RealGame.Playing(m_folder, settings);
 
         game.Await(() => LogLines("tozk.log").Contains(Software), "logged how it draws");
+        Assert.True(AppendsTo(game.Id, Log), "The game does not write the last run's log for appending.");
         Assert.Equal(Refusal.CannotRun, Start());
         Assert.Equal(["Info: Entering 01_Main.", Software, refused], LogLines("tozk.log"));
         Assert.False(File.Exists(Path.Combine(m_folder, "tozk.previous.log")));
 
         // The pipe, opened for writing and closed, gives no settings each time that the library reads it.
-        using (var writer = Process.Start("/bin/sh", ["-c", "while :; do : >\"$0\"; done", settings]))
+        var writer = Process.Start("/bin/sh", ["-c", "while :; do : >\"$0\"; done", settings]);
+        try
         {
             game.Await(() => LogLines("tozk.log").Contains("Info: Entering Boot."), "played");
+        }
+        finally
+        {
             writer.Kill();
+            writer.Dispose();
         }
 
+        Assert.True(AppendsTo(game.Id, Log), "The game does not write its own log for appending.");
         Assert.Equal(["Info: Entering 01_Main."], LogLines("tozk.previous.log"));
         Assert.Equal([Software, refused], LogLines("tozk.log")[..2]);
         Assert.Single(LogLines("tozk.log"), Software.Equals);
+    }
+
+    // The log of a refused copy is a pipe here, filled up, so that the copy waits in its write with the log open.
+    [Fact]
+    public void ARefusedCopyWritesTheLogForAppendingToo()
+    {
+        using var running = FolderLock.Take(m_folder);
+        Assert.Equal(0, mkfifo(Log, UserReadsAndWrites));
+        using var pipe = new FileStream(Log, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        int room = fcntl(pipe.SafeFileHandle, GetPipeSize);
+        pipe.Write(new byte[room]);
+        using var copy = new RealGame(m_folder, []);
+
+        copy.Await(() => AppendsTo(copy.Id, Log) is not null, "opened the log");
+        Assert.True(AppendsTo(copy.Id, Log), "The refused copy does not write the log for appending.");
+        pipe.ReadExactly(new byte[room]);
+        Assert.Equal(Refusal.CannotRun, copy.End());
+    }
+
+    // What another writer adds meanwhile, and an end that another cuts, as the start of a run cuts the last run's log.
+    [Fact]
+    public void EveryWriteToTheLogLandsAtItsEndAsItStandsThen()
+    {
+        using (var log = AppendingFile.Open(Log))
+        {
+            log.Append("first\n"u8);
+            File.AppendAllText(Log, "another's\n");
+            log.Append("second\n"u8);
+            Assert.Equal("first\nanother's\nsecond\n", File.ReadAllText(Log));
+            using (var cut = new FileStream(Log, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+                cut.SetLength("first\n".Length);
+            log.Append("third\n"u8);
+        }
+
+        Assert.Equal("first\nthird\n", File.ReadAllText(Log));
+    }
+
+    // The last run's log and the lock still take lines, but the folder takes no new file, so the log cannot be moved
+    // aside once the game goes on to play. Root may write in any folder, so as root the game runs as nobody.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderThatTakesNoNewFileIsToldInTheWordsOfTheFoldersOtherRefusals()
+    {
+        string data = Path.Combine(m_folder, "data"), log = Path.Combine(data, "tozk.log");
+        FolderLock.Take(data).Dispose();
+        using (var lastRun = new LogFile(data, echo: false))
+        {
+            lastRun.Begin();
+            lastRun.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
+        }
+
+        string[] launcher = [];
+        if (Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+            foreach (string path in new[] { data, log, Path.Combine(data, "tozk.lock") })
+                Assert.Equal(0, chown(path, Nobody, Nobody));
+            launcher = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
+        }
+
+        File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        string said;
+        int exit;
+        using (var game = RealGame.Playing(data, "/dev/null", launcher))
+        {
+            exit = game.End();
+            said = game.Kill();
+        }
+
+        string refusal = $"The data folder {data} cannot be written: the folder is read-only.";
+        Assert.Equal((Refusal.CannotRun, $"tozk: {refusal}"), (exit, said.Trim()));
+        string[] lines = [.. File.ReadAllLines(log).Select(WithoutTime)];
+        Assert.Equal(("Info: Entering 01_Main.", $"Error: Refused to start: {refusal}"), (lines[0], lines[^1]));
+        Assert.False(File.Exists(Path.Combine(data, "tozk.previous.log")));
     }
 
     [Fact]
@@ -210,9 +301,31 @@ public sealed class PlayerFolderTests : IDisposable
     }
 
     // The lines without their times.
-    private string[] LogLines(string name) =>
-        [.. File.ReadAllLines(Path.Combine(m_folder, name)).Select(line => line[(line.IndexOf(' ', 12) + 1)..])];
+    private string[] LogLines(string name) => [.. File.ReadAllLines(Path.Combine(m_folder, name)).Select(WithoutTime)];
+
+    private static string WithoutTime(string line) => line[(line.IndexOf(' ', 12) + 1)..];
+
+    /// <summary>Whether the process writes the file for appending, as the system sees it; null where it has not opened it.</summary>
+    private static bool? AppendsTo(int process, string path)
+    {
+        foreach (string handle in Directory.GetFiles($"/proc/{process}/fd"))
+        {
+            if (new FileInfo(handle).LinkTarget != path)
+                continue;
+            string flags = File.ReadLines($"/proc/{process}/fdinfo/{Path.GetFileName(handle)}")
+                .First(line => line.StartsWith("flags:", StringComparison.Ordinal))["flags:".Length..].Trim();
+            return (Convert.ToInt32(flags, 8) & Appends) != 0;
+        }
+
+        return null;
+    }
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int fcntl(SafeHandle file, int command);
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int user, int group);
 }

@@ -15,10 +15,18 @@ internal sealed class RealGame : IDisposable
     /// <param name="environment">Variables to set, such as SDL's video driver that shows nothing but plays.</param>
     /// <param name="options">The command line's options after the data folder.</param>
     public RealGame(string folder, IEnumerable<(string Name, string Value)> environment, params string[] options)
+        : this([], folder, environment, options)
     {
+    }
+
+    /// <param name="launcher">A command and its options that run the game, as another user say.</param>
+    private RealGame(
+        string[] launcher, string folder, IEnumerable<(string Name, string Value)> environment, params string[] options)
+    {
+        string[] command = [.. launcher, "dotnet", typeof(LaunchCommand).Assembly.Location, "--data-dir", folder, .. options];
         m_process = new Process
         {
-            StartInfo = new("dotnet", [typeof(LaunchCommand).Assembly.Location, "--data-dir", folder, .. options])
+            StartInfo = new(command[0], command[1..])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -37,9 +45,14 @@ internal sealed class RealGame : IDisposable
     /// The game through SDL's driver that opens windows that nobody sees, drawing in software. Its sound library reads its
     /// settings from that file alone, so that it finds no sound device on any machine.
     /// </summary>
-    public static RealGame Playing(string folder, string soundSettings) =>
-        new(folder, [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", soundSettings)],
+    /// <param name="launcher">A command and its options that run the game, as another user say.</param>
+    public static RealGame Playing(string folder, string soundSettings, string[]? launcher = null) =>
+        new(launcher ?? [], folder,
+            [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", soundSettings)],
             "--software");
+
+    /// <summary>Its process id.</summary>
+    public int Id => m_process.Id;
 
     /// <summary>Waits for the game to end by itself.</summary>
     /// <returns>Its exit code.</returns>
