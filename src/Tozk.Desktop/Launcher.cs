@@ -44,15 +44,17 @@ internal static class Launcher
     /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
     private static StorageHealth Play(LaunchOptions launch, LogFile log, RuntimeOptions options)
     {
+        using var quits = new QuitRequests();
+
         // Asked while the content is read, the renderer is known by the time the window opens.
         using var probe = launch.Software ? null : GlProbe.Start();
         SvgPictures.ReadAhead(options.ContentFolder);
         Assets.ReadAhead(GameHosting.DataTypes);
-        using var sdl = new SdlSession();
+        using var sdl = new SdlSession(quits);
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
-        var told = probe?.Tell(sdl.Quitting) ?? default;
-        if (sdl.Quitting.IsCancellationRequested)
+        var told = probe?.Tell(quits.Asked) ?? default;
+        if (quits.Asked.IsCancellationRequested)
         {
             Log.Info("Asked to quit before the window opened.");
             return runtime.Storage;

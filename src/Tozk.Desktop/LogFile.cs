@@ -15,10 +15,10 @@ internal sealed class LogFile : IDisposable
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
     private const long NoLog = -1;
 
-    private static readonly UTF8Encoding s_encoding = new(encoderShouldEmitUTF8Identifier: false);
-
     // A fault that recurs sixty times a second must not fill the disk.
     private const int MaxCharacters = 8_000_000;
+
+    private static readonly UTF8Encoding s_encoding = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly string? m_folder;
     private readonly bool m_echo;
@@ -108,7 +108,6 @@ internal sealed class LogFile : IDisposable
         m_disk = AppendingFile.Open(path);
         if (!File.Exists(previous))
             return [];
-
 
         // Held with no sharing, so that no copy adds a line between the read and the cut, where it would be lost. A copy that
         // opened the log before the move and comes after the cut adds its line to the end of the previous one.

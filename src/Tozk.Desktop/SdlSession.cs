@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tozk.Desktop;
 
-/// <summary>SDL, started on a real display. A signal to end the process then closes the window, so the game saves.</summary>
+/// <summary>SDL, started on a real display. A quit that a signal asks for then closes the window, so the game saves.</summary>
 internal sealed partial class SdlSession : IDisposable
 {
     // Characters on a line of a message box.
@@ -17,21 +17,18 @@ internal sealed partial class SdlSession : IDisposable
 
     private const string LibC = "libc.so.6";
 
-    private readonly List<PosixSignalRegistration> m_signals = [];
-    private readonly CancellationTokenSource m_quitting = new();
+    private readonly QuitRequests m_quits;
 
+    /// <param name="quits">The requests to quit, which go to SDL's events from now on.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public SdlSession()
+    public SdlSession(QuitRequests quits)
     {
         PrepareHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw LaunchException.FromSdl("There is no display to open a window on");
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
-            m_signals.Add(PosixSignalRegistration.Create(signal, RequestClose));
+        m_quits = quits;
+        quits.HandOn(RequestClose);
     }
-
-    /// <summary>Cancelled once a signal has asked the game to quit, which it does as soon as it can.</summary>
-    public CancellationToken Quitting => m_quitting.Token;
 
     /// <summary>False where SDL would find no display to show anything on, and would only say so on the console.</summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux()
@@ -130,8 +127,7 @@ internal sealed partial class SdlSession : IDisposable
 
     public void Dispose()
     {
-        m_signals.ForEach(signal => signal.Dispose());
-        m_quitting.Dispose();
+        m_quits.HandOn(null);
         SDL_Quit();
     }
 
@@ -146,13 +142,11 @@ internal sealed partial class SdlSession : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
-    private unsafe void RequestClose(PosixSignalContext signal)
+    private static unsafe bool RequestClose()
     {
-        m_quitting.Cancel();
-
         // If the last request is still unread the game hangs, and this signal is left to end it.
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);
+        return !SDL_HasEvent(quit.type) && SDL_PushEvent(&quit);
     }
 
     [LibraryImport(LibC, StringMarshalling = StringMarshalling.Utf8)]
