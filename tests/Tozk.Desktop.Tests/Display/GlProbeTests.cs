@@ -110,12 +110,19 @@ public sealed class GlProbeTests : IDisposable
     {
         using var display = new SilentDisplay();
         using var game = StartGame(display, "--data-dir", m_folder);
-        var waiting = display.Accept(2, s_patience);
-        Assert.True(waiting.Count == 2, "The game and its probe did not both reach the display.");
-        m_leftovers.AddRange(ChildrenOf(game.Id));
+        try
+        {
+            var waiting = display.Accept(2, s_patience);
+            Assert.True(waiting.Count == 2, "The game and its probe did not both reach the display.");
+            m_leftovers.AddRange(ChildrenOf(game.Id));
 
-        game.Kill();
-        Assert.True(Within(() => waiting.All(SilentDisplay.IsClosed)), "The probe outlived the game.");
+            game.Kill();
+            Assert.True(Within(() => waiting.All(SilentDisplay.IsClosed)), "The probe outlived the game.");
+        }
+        finally
+        {
+            game.Kill();
+        }
     }
 
     // A game that was gone before the probe's own code ran could not ask for its end.
