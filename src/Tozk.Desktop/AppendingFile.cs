@@ -26,10 +26,11 @@ internal sealed partial class AppendingFile : ILogDisk
     private const int AppleAppend = 0x8;
     private const int Interrupted = 4;
 
-    // CreateFile's right to add to a file and nothing else, with the right to wait on it that every file needs.
+    // CreateFile's right to add to a file and nothing else, with the right to wait on it that every file needs; and the
+    // sharing with every other reader and writer, and with a move, which follows the file as it does on Unix.
     private const uint AppendData = 0x4;
     private const uint Synchronize = 0x100000;
-    private const uint ShareReadAndWrite = 0x3;
+    private const uint ShareAll = 0x7;
     private const uint OpenAlways = 4;
     private const int AccessDenied = 5;
 
@@ -56,8 +57,8 @@ internal sealed partial class AppendingFile : ILogDisk
         new(WhileHeldElsewhere(() => OperatingSystem.IsWindows() ? OpenOnWindows(path) : OpenOnUnix(path)));
 
     /// <summary>
-    /// Opens a file, trying again for a moment while another process holds it with no sharing, as the start of a run does
-    /// while it cuts the last run's log.
+    /// Opens or moves a file, trying again for a moment while another process holds it with no sharing, as the start of a
+    /// run does while it cuts the last run's log.
     /// </summary>
     public static T WhileHeldElsewhere<T>(Func<T> open)
     {
@@ -129,7 +130,7 @@ internal sealed partial class AppendingFile : ILogDisk
 
     private static SafeFileHandle OpenOnWindows(string path)
     {
-        var handle = CreateFileW(Path.GetFullPath(path), AppendData | Synchronize, ShareReadAndWrite, 0, OpenAlways, 0, 0);
+        var handle = CreateFileW(Path.GetFullPath(path), AppendData | Synchronize, ShareAll, 0, OpenAlways, 0, 0);
         if (!handle.IsInvalid)
             return handle;
         int code = Marshal.GetLastPInvokeError();
@@ -149,7 +150,7 @@ internal sealed partial class AppendingFile : ILogDisk
 
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static partial int fcntlOnStack(
-        SafeFileHandle file, int command, nint x2, nint x3, nint x4, nint x5, nint x6, nint x7, int argument);
+        SafeFileHandle file, int command, nint x2, nint x3, nint x4, nint x5, nint x6, nint x7, nint argument);
 
     [LibraryImport("libc", SetLastError = true)]
     private static unsafe partial nint write(SafeFileHandle file, byte* bytes, nuint count);

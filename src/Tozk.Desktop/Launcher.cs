@@ -22,15 +22,17 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     private static int Start(LaunchOptions launch)
     {
-        // The lock comes first: a second copy must leave the log of the first alone. The log starts anew only once the game
-        // plays, so that a refusal on the way adds its line to the last run's.
+        // A quit asked for from here on ends the start in order. The lock comes before the log: a second copy must leave the
+        // log of the first alone. The log starts anew only once the game plays, so that a refusal on the way adds its line
+        // to the last run's.
+        using var quits = new QuitRequests();
         using var folderLock = FolderLock.Take(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
         var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
         if (launch.ConfigFile is not null)
             GameHosting.UnknownSettings(options, launch.ConfigFile).ToList().ForEach(log.Warn);
         Folders.MustBeAFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder), "services folder");
-        var storage = Play(launch, log, options with
+        var storage = Play(launch, log, quits, options with
         {
             Seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong))),
             UtcNow = GameLoop.SystemTime,
@@ -42,10 +44,8 @@ internal static class Launcher
     }
 
     /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
-    private static StorageHealth Play(LaunchOptions launch, LogFile log, RuntimeOptions options)
+    private static StorageHealth Play(LaunchOptions launch, LogFile log, QuitRequests quits, RuntimeOptions options)
     {
-        using var quits = new QuitRequests();
-
         // Asked while the content is read, the renderer is known by the time the window opens.
         using var probe = launch.Software ? null : GlProbe.Start();
         SvgPictures.ReadAhead(options.ContentFolder);

@@ -19,6 +19,7 @@ internal sealed class LogFile : IDisposable
     private const int MaxCharacters = 8_000_000;
 
     private static readonly UTF8Encoding s_encoding = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly byte[] s_newLine = s_encoding.GetBytes(Environment.NewLine);
 
     private readonly string? m_folder;
     private readonly bool m_echo;
@@ -100,11 +101,11 @@ internal sealed class LogFile : IDisposable
     // from it. The new log is open by then, so that a copy that is refused from now on adds its line there.
     private List<string> MoveAside(string path, string previous)
     {
-        // Windows moves no file that is open.
+        // Windows moves no file that is open without sharing the move, as this copy's own handle does not.
         m_disk?.Dispose();
         m_disk = null;
         if (File.Exists(path))
-            File.Move(path, previous, overwrite: true);
+            AppendingFile.WhileHeldElsewhere(() => Moved(path, previous));
         m_disk = AppendingFile.Open(path);
         if (!File.Exists(previous))
             return [];
@@ -123,6 +124,12 @@ internal sealed class LogFile : IDisposable
         return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
     }
 
+    private static bool Moved(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        return true;
+    }
+
     private void Store(string line)
     {
         string lost = m_lost > 0 ? $"{m_lost} lines before this one could not be written.{Environment.NewLine}" : "";
@@ -133,7 +140,7 @@ internal sealed class LogFile : IDisposable
             m_disk ??= AppendingFile.Open(Path.Combine(m_folder!, FileName));
             int taken = m_disk.Append(text);
             if (taken > 0)
-                m_isTorn = text[taken - 1] != (byte)'\n';
+                m_isTorn = !text.AsSpan(0, taken).EndsWith(s_newLine);
             refusal = taken < text.Length ? $"the disk took {taken} of a line's {text.Length} bytes" : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Tozk.Desktop;
 
 /// <summary>
-/// Hears the signals that ask a process to end, from the first moment of a start, and makes of them a quit in order: a start
-/// that is asked before its window opens ends there, and a game that runs closes its window, so that it saves.
+/// Hears the signals that ask a process to end, from the start of the game's own code, and makes of them a quit in order: a
+/// start that is asked before its window opens ends there, and a game that runs closes its window, so that it saves.
 /// </summary>
 internal sealed class QuitRequests : IDisposable
 {
@@ -29,11 +29,8 @@ internal sealed class QuitRequests : IDisposable
     /// <param name="handOn">Says whether the game took the request; where it did not, the signal ends the process.</param>
     public void HandOn(Func<bool>? handOn) => m_handOn = handOn;
 
-    public void Dispose()
-    {
-        m_signals.ForEach(signal => signal.Dispose());
-        m_asked.Dispose();
-    }
+    // The source of the token is left to the end of the process: a handler that is running still cancels it.
+    public void Dispose() => m_signals.ForEach(signal => signal.Dispose());
 
     // Before the game runs, the start hears the first request and ends on its own; a second one, which comes only where the
     // start hangs, ends the process.

@@ -19,7 +19,7 @@ public sealed class GlProbeTests : IDisposable
     private static readonly TimeSpan s_short = TimeSpan.FromSeconds(1);
 
     // How long after a signal to the whole group the game's own handler may be heard.
-    private static readonly TimeSpan s_signalLag = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan s_signalLag = TimeSpan.FromMilliseconds(150);
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
     private readonly List<int> m_leftovers = [];
@@ -65,7 +65,7 @@ public sealed class GlProbeTests : IDisposable
     {
         using var quit = new CancellationTokenSource();
         using var probe = Start(
-            Begins + "echo $$ >\"$FOLDER/pid\"; while :; do sleep 0.1; done", s_patience);
+            Begins + "echo $$ >\"$FOLDER/pid\"; exec sleep 60", s_patience);
         Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "pid"))), "The process did not begin.");
         int process = ReadPid();
         var clock = Stopwatch.StartNew();

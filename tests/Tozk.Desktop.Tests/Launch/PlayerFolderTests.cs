@@ -168,8 +168,8 @@ public sealed class PlayerFolderTests : IDisposable
         pipe.Write(new byte[room]);
         using var copy = new RealGame(m_folder, []);
 
-        copy.Await(() => AppendsTo(copy.Id, Log) is not null, "opened the log");
-        Assert.True(AppendsTo(copy.Id, Log), "The refused copy does not write the log for appending.");
+        // The flag is set just after the file opens.
+        copy.Await(() => AppendsTo(copy.Id, Log) is true, "wrote the log for appending");
         pipe.ReadExactly(new byte[room]);
         Assert.Equal(Refusal.CannotRun, copy.End());
     }
@@ -219,10 +219,15 @@ public sealed class PlayerFolderTests : IDisposable
         File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         string said;
         int exit;
-        using (var game = RealGame.Playing(data, "/dev/null", launcher))
+        try
         {
+            using var game = RealGame.Playing(data, "/dev/null", launcher);
             exit = game.End();
             said = game.Kill();
+        }
+        finally
+        {
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
         string refusal = $"The data folder {data} cannot be written: the folder is read-only.";
