@@ -15,8 +15,6 @@ public sealed class PlayerFolderTests : IDisposable
     // refuses to be opened for writing even by root, who may write any file of a disk that takes writes.
     private const string ReadOnlyToAll = "/sys/devices/system/cpu/online";
 
-    private const int UserReadsAndWrites = 0b110_000_000;
-
     // fcntl's command that tells how much a pipe holds, the flag of a file that is written for appending, and the user
     // that owns nothing.
     private const int GetPipeSize = 1032;
@@ -130,7 +128,7 @@ public sealed class PlayerFolderTests : IDisposable
         string refused = $"Error: Refused to start: The game is already running on the data folder {m_folder}.";
         Play("Entering 01_Main.");
         string settings = Path.Combine(m_folder, "asound.conf");
-        Assert.Equal(0, mkfifo(settings, UserReadsAndWrites));
+        NamedPipe.Make(settings);
         using var game = RealGame.Playing(m_folder, settings);
 
         game.Await(() => LogLines("tozk.log").Contains(Software), "logged how it draws");
@@ -162,7 +160,7 @@ public sealed class PlayerFolderTests : IDisposable
     public void ARefusedCopyWritesTheLogForAppendingToo()
     {
         using var running = FolderLock.Take(m_folder);
-        Assert.Equal(0, mkfifo(Log, UserReadsAndWrites));
+        NamedPipe.Make(Log);
         using var pipe = new FileStream(Log, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         int room = fcntl(pipe.SafeFileHandle, GetPipeSize);
         pipe.Write(new byte[room]);
@@ -324,9 +322,6 @@ public sealed class PlayerFolderTests : IDisposable
 
         return null;
     }
-
-    [DllImport("libc.so.6", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport("libc.so.6", SetLastError = true)]
     private static extern int fcntl(SafeHandle file, int command);

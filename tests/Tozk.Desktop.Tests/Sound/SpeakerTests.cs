@@ -6,7 +6,6 @@ namespace Tozk.Desktop.Tests;
 public sealed class SpeakerTests
 {
     private const string SoundLibrary = "libasound.so.2";
-    private const int UserReadsAndWrites = 0b110_000_000;
 
     // Where there is no sound card, SDL's sound library would print its complaints on the console at every start, and it
     // makes the same ones again for every device that it tries.
@@ -56,7 +55,7 @@ public sealed class SpeakerTests
         string pipe = Path.Combine(folder, "sound"), settings = Path.Combine(folder, "asound.conf");
         try
         {
-            Assert.Equal(0, mkfifo(pipe, UserReadsAndWrites));
+            NamedPipe.Make(pipe);
             File.WriteAllText(settings, $"pcm.!default {{ type file slave.pcm {{ type null }} file \"{pipe}\" format raw }}");
             string said;
             using (var game = RealGame.Playing(folder, settings))
@@ -92,9 +91,6 @@ public sealed class SpeakerTests
     }
 
     private static bool Logged(string log, string line) => File.Exists(log) && File.ReadAllText(log).Contains(line);
-
-    [DllImport("libc.so.6", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport(SoundLibrary)]
     private static extern int snd_pcm_open(
