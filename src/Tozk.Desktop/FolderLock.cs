@@ -6,13 +6,14 @@ internal static class FolderLock
     private const string FileName = "tozk.lock";
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
-    /// <exception cref="LaunchException">Another copy holds it, or the game cannot write there.</exception>
+    /// <exception cref="LaunchException">Another copy holds it, or the game cannot write there, or write the lock.</exception>
     public static IDisposable Take(string folder)
     {
         Folders.MustBeAFolder(folder, Folders.DataFolder);
+        string path = Path.Combine(Path.GetFullPath(folder), FileName);
         try
         {
-            string path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+            Directory.CreateDirectory(folder);
             try
             {
                 // Opened for writing, so that a folder that takes no saves is refused here, before anything else.
@@ -25,7 +26,7 @@ internal static class FolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Folders.CannotWrite(folder, error);
+            throw Folders.CannotWrite(folder, error, path);
         }
     }
 

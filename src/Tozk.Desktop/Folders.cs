@@ -25,14 +25,19 @@ internal static class Folders
     /// <summary>Why the game cannot write in the folder, in the words of the folder's other refusals.</summary>
     /// <param name="folder">The folder as the player named it.</param>
     /// <param name="error">What the system said.</param>
-    /// <param name="written">The file that was to be written, where a folder may stand in its place.</param>
+    /// <param name="written">The file that was to be written, where a folder or a read-only file may stand.</param>
     public static LaunchException CannotWrite(string folder, Exception error, string? written = null) =>
         new($"The {DataFolder} {folder} cannot be written: {CauseOf(error, folder, written)}.");
 
-    // The cause in words where the system's code tells one; else the system's own message.
-    private static string CauseOf(Exception error, string folder, string? written) =>
-        (written is null ? WriteFailures.Of(error, folder) : WriteFailures.Of(error, folder, written)) is var cause
-        and not WriteFailure.DiskError
-            ? WriteFailures.Describe(cause)
-            : error.Message.TrimEnd('.');
+    /// <summary>Why the game cannot write <paramref name="written"/> in the folder, in a few plain words.</summary>
+    /// <param name="error">What the system said.</param>
+    /// <param name="folder">The folder as the player named it.</param>
+    /// <param name="written">The file that was to be written, where a folder may stand in its place; null for the folder.</param>
+    public static string CauseOf(Exception error, string folder, string? written)
+    {
+        if (written is not null && error is UnauthorizedAccessException && new FileInfo(written) is { Exists: true, IsReadOnly: true })
+            return $"{written} is read-only";
+        var cause = written is null ? WriteFailures.Of(error, folder) : WriteFailures.Of(error, folder, written);
+        return cause == WriteFailure.DiskError ? error.Message.TrimEnd('.') : WriteFailures.Describe(cause);
+    }
 }

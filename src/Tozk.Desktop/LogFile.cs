@@ -6,7 +6,8 @@ namespace Tozk.Desktop;
 /// <summary>
 /// Writes this run's log to the data folder and keeps the run's before it. Each line reaches the disk as it is logged, so that
 /// a start that dies on the way leaves its lines. Until the game goes on to play, they are added to the log as it stands: a
-/// start that is refused pushes out no log, and one that plays moves them into its own.
+/// start that is refused pushes out no log, and one that plays moves them into its own. Where the last run's log refuses
+/// them, they wait for this run's.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -19,7 +20,6 @@ internal sealed class LogFile : IDisposable
     private const int MaxCharacters = 8_000_000;
 
     private static readonly UTF8Encoding s_encoding = new(encoderShouldEmitUTF8Identifier: false);
-    private static readonly byte[] s_newLine = s_encoding.GetBytes(Environment.NewLine);
 
     private readonly string? m_folder;
     private readonly bool m_echo;
@@ -37,8 +37,8 @@ internal sealed class LogFile : IDisposable
     // Lines that the disk refused since the last one that it took; the log tries again with each line.
     private int m_lost;
 
-    // Whether the disk filled up in the middle of a line, whose end the next line must not run on from.
-    private bool m_isTorn;
+    // Lines that the last run's log refused before the game played, which go to this run's once it plays.
+    private List<string> m_waiting = [];
 
     /// <param name="folder">The player's folder.</param>
     /// <param name="echo">Also shows each line on the console.</param>
@@ -69,13 +69,14 @@ internal sealed class LogFile : IDisposable
         if (m_room <= 0)
             return;
         m_room -= line.Length;
-        Store(m_room > 0 ? line : "The log is full.");
+        Store(m_room > 0 ? line : Notice("The log is full."));
     }
 
     /// <summary>
     /// The game goes on to play: keeps the last run's log as the previous one and starts this run's with the lines so far.
+    /// Where the last run's log cannot be moved or cut, it is kept whole, and this run's log says so.
     /// </summary>
-    /// <exception cref="LaunchException">The folder takes no new file, though the log there takes lines.</exception>
+    /// <exception cref="LaunchException">The folder takes no new file. No log is moved then.</exception>
     public void Begin()
     {
         if (m_hasBegun || m_folder is null)
@@ -83,75 +84,120 @@ internal sealed class LogFile : IDisposable
         m_hasBegun = true;
 
         string path = Path.Combine(m_folder, FileName), previous = Path.Combine(m_folder, PreviousFileName);
+        List<string> lines = [];
         try
         {
             // Where there was no log, all that it holds is this run's.
             if (m_lastRunLength == NoLog)
                 m_disk ??= AppendingFile.Open(path);
             else
-                MoveAside(path, previous).ForEach(Store);
+                lines = MoveAside(path, previous);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Folders.CannotWrite(m_folder, error, Directory.Exists(path) ? path : previous);
+            throw Folders.CannotWrite(m_folder, error, path);
+        }
+
+        List<string> waiting = m_waiting;
+        m_waiting = [];
+        lines.Concat(waiting).ToList().ForEach(Store);
+    }
+
+    // Returns the lines of the new log's start: those that this copy and refused copies added to the last run's log since
+    // this copy started, which are cut from it, or a line that tells why the last run's log stays whole. The new log is open
+    // by then, so that a copy that is refused from now on adds its line there.
+    private List<string> MoveAside(string path, string previous)
+    {
+        // This copy's lines go to the new log from now on.
+        m_disk?.Dispose();
+        m_disk = null;
+        try
+        {
+            File.Move(path, previous, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Windows moves no file that another program holds without sharing the move, nor over a read-only one.
+            if (WriteFailures.Probe(m_folder!) is not null)
+                throw Folders.CannotWrite(m_folder!, error, previous);
+            return [Notice($"The last run's log stays in {FileName}, which this run goes on: it could not be moved to "
+                + $"{PreviousFileName}: {Folders.CauseOf(error, m_folder!, previous)}.")];
+        }
+
+        try
+        {
+            m_disk = AppendingFile.Open(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A start that is refused moves no log.
+            File.Move(previous, path, overwrite: true);
+            throw;
+        }
+
+        return CutFrom(previous);
+    }
+
+    // A copy that opened the log before the move and comes after the cut adds its line to the end of the previous one.
+    private List<string> CutFrom(string previous)
+    {
+        if (new FileInfo(previous).Length <= m_lastRunLength)
+            return [];
+        try
+        {
+            string added = s_encoding.GetString(AppendingFile.Cut(previous, m_lastRunLength));
+            return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [Notice($"The lines of this start before it played stay at the end of {PreviousFileName}, which could not "
+                + $"be cut: {Folders.CauseOf(error, m_folder!, previous)}.")];
         }
     }
 
-    // Returns the lines that this copy and refused copies added to the last run's log since this copy started, which are cut
-    // from it. The new log is open by then, so that a copy that is refused from now on adds its line there.
-    private List<string> MoveAside(string path, string previous)
-    {
-        // Windows moves no file that is open without sharing the move, as this copy's own handle does not.
-        m_disk?.Dispose();
-        m_disk = null;
-        if (File.Exists(path))
-            AppendingFile.WhileHeldElsewhere(() => Moved(path, previous));
-        m_disk = AppendingFile.Open(path);
-        if (!File.Exists(previous))
-            return [];
-
-        // Held with no sharing, so that no copy adds a line between the read and the cut, where it would be lost. A copy that
-        // opened the log before the move and comes after the cut adds its line to the end of the previous one.
-        using var file = AppendingFile.WhileHeldElsewhere(
-            () => new FileStream(previous, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
-        if (file.Length <= m_lastRunLength)
-            return [];
-        file.Position = m_lastRunLength;
-        string added;
-        using (var reader = new StreamReader(file, leaveOpen: true))
-            added = reader.ReadToEnd();
-        file.SetLength(m_lastRunLength);
-        return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
-    }
-
-    private static bool Moved(string from, string to)
-    {
-        File.Move(from, to, overwrite: true);
-        return true;
-    }
+    private static string Notice(string message) => LineOf(new LogEntry(LogLevel.Warning, message));
 
     private void Store(string line)
     {
-        string lost = m_lost > 0 ? $"{m_lost} lines before this one could not be written.{Environment.NewLine}" : "";
-        byte[] text = s_encoding.GetBytes($"{(m_isTorn ? Environment.NewLine : "")}{lost}{line}{Environment.NewLine}");
-        string? refusal;
+        // Until the game plays, a line that the last run's log refuses waits for this run's, and so do those after it.
+        if (!m_hasBegun && m_waiting.Count > 0)
+        {
+            m_waiting.Add(line);
+            return;
+        }
+
+        string? refusal = Stored(line);
+        if (refusal is null)
+            m_lost = 0;
+        else if (!m_hasBegun)
+            m_waiting.Add(line);
+        else if (m_lost++ == 0)
+            Console.Error.WriteLine($"tozk: The log cannot be written: {refusal}");
+    }
+
+    // Returns why the disk refused the line, or null where it took it whole.
+    private string? Stored(string line)
+    {
+        string lost = m_lost > 0 ? Notice($"{m_lost} lines before this one could not be written.") + Environment.NewLine : "";
         try
         {
             m_disk ??= AppendingFile.Open(Path.Combine(m_folder!, FileName));
-            int taken = m_disk.Append(text);
-            if (taken > 0)
-                m_isTorn = !text.AsSpan(0, taken).EndsWith(s_newLine);
-            refusal = taken < text.Length ? $"the disk took {taken} of a line's {text.Length} bytes" : null;
+            return AppendLine(m_disk, lost + line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            refusal = error.Message;
+            return error.Message;
         }
+    }
 
-        if (refusal is null)
-            m_lost = 0;
-        else if (m_lost++ == 0)
-            Console.Error.WriteLine($"tozk: The log cannot be written: {refusal}");
+    // Adds the text as a line, begun on a new line where a writer whose disk filled up left part of one. Returns why the disk
+    // refused it, or null where it took it whole.
+    private static string? AppendLine(ILogDisk disk, string text)
+    {
+        using var apart = disk.KeepApart();
+        byte[] bytes = s_encoding.GetBytes($"{(disk.EndsMidLine ? Environment.NewLine : "")}{text}{Environment.NewLine}");
+        int taken = disk.Append(bytes);
+        return taken < bytes.Length ? $"the disk took {taken} of a line's {bytes.Length} bytes" : null;
     }
 
     /// <summary>Shows a warning on the console, once even when the log is echoed there, and logs it.</summary>
@@ -174,7 +220,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             using var file = AppendingFile.Open(Path.Combine(folder, FileName));
-            file.Append(s_encoding.GetBytes(LineOf(entry) + Environment.NewLine));
+            AppendLine(file, LineOf(entry));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -11,6 +11,9 @@ public sealed class PlayerFolderTests : IDisposable
     // The part of a line that a disk about to fill up still takes.
     private const int TornLine = 20;
 
+    // A line longer than all that the log takes.
+    private const int FullLog = 8_000_000;
+
     // The lock of a folder on a read-only disk opens for reading alone. This file of the kernel's stands in for it, since it
     // refuses to be opened for writing even by root, who may write any file of a disk that takes writes.
     private const string ReadOnlyToAll = "/sys/devices/system/cpu/online";
@@ -204,15 +207,7 @@ public sealed class PlayerFolderTests : IDisposable
             lastRun.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
         }
 
-        string[] launcher = [];
-        if (Environment.IsPrivilegedProcess)
-        {
-            File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-                | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
-            foreach (string path in new[] { data, log, Path.Combine(data, "tozk.lock") })
-                Assert.Equal(0, chown(path, Nobody, Nobody));
-            launcher = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
-        }
+        string[] launcher = AsPlayer(data, log, Path.Combine(data, "tozk.lock"));
 
         File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         string said;
@@ -230,9 +225,78 @@ public sealed class PlayerFolderTests : IDisposable
 
         string refusal = $"The data folder {data} cannot be written: the folder is read-only.";
         Assert.Equal((Refusal.CannotRun, $"tozk: {refusal}"), (exit, said.Trim()));
-        string[] lines = [.. File.ReadAllLines(log).Select(WithoutTime)];
+        string[] lines = [.. File.ReadAllLines(log).Select(LogText.WithoutTime)];
         Assert.Equal(("Info: Entering 01_Main.", $"Error: Refused to start: {refusal}"), (lines[0], lines[^1]));
         Assert.False(File.Exists(Path.Combine(data, "tozk.previous.log")));
+    }
+
+    // Each as a player's own folder, run as that player: as root, as nobody.
+    [Theory]
+    [SupportedOSPlatform("linux")]
+    [InlineData("fresh read-only folder", "the folder is read-only")]
+    [InlineData("read-only lock", "{0}/tozk.lock is read-only")]
+    [InlineData("folder at the lock", "a folder stands where a file goes")]
+    [InlineData("folder at the log", "a folder stands where a file goes")]
+    public void EachRefusalOfTheFolderIsToldInPlainWords(string fault, string cause)
+    {
+        string data = Path.Combine(m_folder, "data");
+        Directory.CreateDirectory(data);
+        string[] launcher = AsPlayer(data);
+        switch (fault)
+        {
+            case "fresh read-only folder":
+                File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                break;
+            case "read-only lock":
+                File.WriteAllText(Path.Combine(data, "tozk.lock"), "");
+                File.SetUnixFileMode(Path.Combine(data, "tozk.lock"), UnixFileMode.UserRead | UnixFileMode.OtherRead);
+                AsPlayer(Path.Combine(data, "tozk.lock"));
+                break;
+            default:
+                Directory.CreateDirectory(Path.Combine(data, fault.EndsWith("lock", StringComparison.Ordinal) ? "tozk.lock" : "tozk.log"));
+                break;
+        }
+
+        string said;
+        int exit;
+        try
+        {
+            using var game = RealGame.Playing(data, "/dev/null", launcher);
+            exit = game.End();
+            said = game.Kill();
+        }
+        finally
+        {
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(
+            (Refusal.CannotRun, $"tozk: The data folder {data} cannot be written: {string.Format(cause, data)}."),
+            (exit, said.Trim()));
+    }
+
+    // The last run's log keeps its mode through the move, so the start cannot cut it, nor add this run's lines to it.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AReadOnlyLogOfTheLastRunIsKeptAndTheStartPlays()
+    {
+        const string Software = "Info: Drawing in software: --software was given.";
+        string data = Path.Combine(m_folder, "data"), log = Path.Combine(data, "tozk.log");
+        FolderLock.Take(data).Dispose();
+        using (var lastRun = new LogFile(data, echo: false))
+        {
+            lastRun.Begin();
+            lastRun.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
+        }
+
+        File.SetUnixFileMode(log, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        string[] launcher = AsPlayer(data, log, Path.Combine(data, "tozk.lock"));
+        using var game = RealGame.Playing(data, "/dev/null", launcher);
+        game.Await(() => LogText.Lines(log).Contains("Info: Entering Boot."), "played");
+
+        Assert.Equal(["Info: Entering 01_Main."], LogText.Lines(Path.Combine(data, "tozk.previous.log")));
+        Assert.Equal(Software, LogText.Lines(log)[0]);
+        Assert.Empty(game.Kill());
     }
 
     [Fact]
@@ -280,13 +344,17 @@ public sealed class PlayerFolderTests : IDisposable
         log.Write(new LogEntry(LogLevel.Error, "Could not save Player.json."));
         disk.Room = null;
         log.Write(new LogEntry(LogLevel.Info, "Saving works again."));
+        log.Write(new LogEntry(LogLevel.Info, new string('x', FullLog)));
+        log.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
 
         string[] lines = disk.Text.TrimEnd().Split(Environment.NewLine);
-        Assert.Equal(4, lines.Length);
-        Assert.EndsWith("Info: Entering 01_Main.", lines[0]);
         Assert.Equal(TornLine, lines[1].Length);
-        Assert.Equal("2 lines before this one could not be written.", lines[2]);
-        Assert.EndsWith("Info: Saving works again.", lines[3]);
+        Assert.Equal(
+            [
+                "Info: Entering 01_Main.", "Warning: 2 lines before this one could not be written.", "Info: Saving works again.",
+                "Warning: The log is full.",
+            ],
+            lines.Where((_, i) => i != 1).Select(LogText.WithoutTime));
     }
 
     private void Play(string line)
@@ -294,6 +362,20 @@ public sealed class PlayerFolderTests : IDisposable
         using var log = new LogFile(m_folder, echo: false);
         log.Begin();
         log.Write(new LogEntry(LogLevel.Info, line));
+    }
+
+    /// <summary>Gives the files to the player that the game runs as: root may write anything, so as root that is nobody.</summary>
+    /// <returns>The command that runs the game as that player.</returns>
+    [SupportedOSPlatform("linux")]
+    private string[] AsPlayer(params string[] paths)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return [];
+        File.SetUnixFileMode(m_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+        foreach (string path in paths)
+            Assert.Equal(0, chown(path, Nobody, Nobody));
+        return ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"];
     }
 
     /// <returns>The exit code of the game started on the folder with these options.</returns>
@@ -304,9 +386,7 @@ public sealed class PlayerFolderTests : IDisposable
     }
 
     // The lines without their times.
-    private string[] LogLines(string name) => [.. File.ReadAllLines(Path.Combine(m_folder, name)).Select(WithoutTime)];
-
-    private static string WithoutTime(string line) => line[(line.IndexOf(' ', 12) + 1)..];
+    private string[] LogLines(string name) => LogText.Lines(Path.Combine(m_folder, name));
 
     /// <summary>Whether the process writes the file for appending, as the system sees it; null where it has not opened it.</summary>
     private static bool? AppendsTo(int process, string path)

@@ -16,6 +16,10 @@ internal sealed class MemoryDisk : ILogDisk
 
     public string Text => Encoding.UTF8.GetString(m_taken.ToArray());
 
+    public IDisposable KeepApart() => this;
+
+    public bool EndsMidLine => m_taken.Length > 0 && m_taken.GetBuffer()[m_taken.Length - 1] != '\n';
+
     public int Append(ReadOnlySpan<byte> bytes)
     {
         int taken = Math.Min(bytes.Length, Room ?? bytes.Length);

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Tozk.Engine;
+
+namespace Tozk.Desktop.Tests;
+
+/// <summary>The game's copies and other programs on one log at once.</summary>
+public sealed class LogWritersTests : IDisposable
+{
+    private const string Software = "Info: Drawing in software: --software was given.";
+    private const int Writers = 3;
+    private const int LinesEach = 300;
+
+    // Enough lines before the game plays that its cut of them takes a while.
+    private const int LinesBeforePlay = 20_000;
+
+    // Less than the 2 s that a writer waits for another.
+    private static readonly TimeSpan s_heldFor = TimeSpan.FromMilliseconds(300);
+
+    private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    private string Log => Path.Combine(m_folder, "tozk.log");
+
+    private string PreviousLog => Path.Combine(m_folder, "tozk.previous.log");
+
+    // What .NET takes on every file that it opens on Unix, as any .NET program that reads the log does, and as `flock` does.
+    [Theory]
+    [InlineData(FileShare.ReadWrite)]
+    [InlineData(FileShare.None)]
+    public void TheGamePlaysWhateverLockAnotherProgramHoldsOnTheLastRunsLog(FileShare sharing)
+    {
+        PlayOnce("Entering 01_Main.");
+        using var reader = new FileStream(Log, FileMode.Open, FileAccess.Read, sharing);
+        using var game = RealGame.Playing(m_folder, "/dev/null");
+
+        // The last run's log is read through the reader, which holds it: .NET's lock of a read is turned away by the other.
+        game.Await(() => File.Exists(PreviousLog) && LogText.Lines(Log).Contains("Info: Entering Boot."), "played");
+        Assert.Equal(Software, LogText.Lines(Log)[0]);
+        using var lastRun = new StreamReader(reader);
+        Assert.Equal(["Info: Entering 01_Main."], lastRun.ReadToEnd().Split(Environment.NewLine).SkipLast(1).Select(LogText.WithoutTime));
+    }
+
+    // Games that have not played yet write the last run's log, and refused copies add to it, each line in one write.
+    [Fact]
+    public async Task SixWritersAtOnceBreakNoLine()
+    {
+        using var start = new Barrier(2 * Writers);
+        var games = Enumerable.Range(0, Writers).Select(game => Task.Run(() =>
+        {
+            using var log = new LogFile(m_folder, echo: false);
+            start.SignalAndWait();
+            for (int line = 0; line < LinesEach; line++)
+                log.Write(new LogEntry(LogLevel.Info, $"game {game} line {line}"));
+        }));
+        var copies = Enumerable.Range(0, Writers).Select(copy => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            for (int line = 0; line < LinesEach; line++)
+                LogFile.Append(m_folder, new LogEntry(LogLevel.Error, $"copy {copy} line {line}"));
+        }));
+        await Task.WhenAll([.. games, .. copies]);
+
+        string[] expected =
+        [
+            .. Enumerable.Range(0, Writers).SelectMany(writer => Enumerable.Range(0, LinesEach).SelectMany(line =>
+                new[] { $"Info: game {writer} line {line}", $"Error: copy {writer} line {line}" })),
+        ];
+        Assert.Equal(expected.Order(), LogText.Lines(Log).Order());
+    }
+
+    // Copies refused while the game cuts its first lines from the last run's log: each line lands whole in one log or the other.
+    [Fact]
+    public async Task ALineThatARefusedCopyAddsWhileTheGameCutsTheLastRunsLogIsKept()
+    {
+        PlayOnce("Entering 01_Main.");
+        var starting = new LogFile(m_folder, echo: false);
+        for (int line = 0; line < LinesBeforePlay; line++)
+            starting.Write(new LogEntry(LogLevel.Info, $"starting {line}"));
+        using var begun = new ManualResetEventSlim();
+        var copies = Enumerable.Range(0, Writers).Select(copy => Task.Run(() =>
+        {
+            int line = 0;
+            for (; !begun.IsSet; line++)
+                LogFile.Append(m_folder, new LogEntry(LogLevel.Error, $"copy {copy} line {line}"));
+            return Enumerable.Range(0, line).Select(at => $"Error: copy {copy} line {at}");
+        })).ToList();
+        using (starting)
+        {
+            starting.Begin();
+            begun.Set();
+        }
+
+        string[] added = [.. (await Task.WhenAll(copies)).SelectMany(lines => lines)];
+        string[] lines = [.. LogText.Lines(PreviousLog), .. LogText.Lines(Log)];
+        Assert.Equal("Info: Entering 01_Main.", lines[0]);
+        Assert.Equal(LinesBeforePlay, lines.Count(line => line.StartsWith("Info: starting ", StringComparison.Ordinal)));
+        Assert.Equal(added.Order(), lines.Where(line => line.StartsWith("Error: copy ", StringComparison.Ordinal)).Order());
+    }
+
+    // The game's cut, or a refused copy's line, comes while another writer holds the log apart for a moment.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWriterWaitsForAnotherThatHoldsTheLog(bool cuts)
+    {
+        PlayOnce("Entering 01_Main.");
+        using var starting = new LogFile(m_folder, echo: false);
+        starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+        var clock = Stopwatch.StartNew();
+        using (var other = AppendingFile.Open(Log))
+        {
+            var apart = other.KeepApart();
+            using var release = new Timer(_ => apart.Dispose(), null, s_heldFor, Timeout.InfiniteTimeSpan);
+            if (cuts)
+                starting.Begin();
+            else
+                LogFile.Append(m_folder, new LogEntry(LogLevel.Error, "Refused to start: The game is already running."));
+        }
+
+        Assert.InRange(clock.Elapsed, s_heldFor, TimeSpan.FromSeconds(2));
+        string[] expected = cuts
+            ? ["Info: Entering 01_Main."]
+            : ["Info: Entering 01_Main.", "Info: Drawing in software.", "Error: Refused to start: The game is already running."];
+        Assert.Equal(expected, LogText.Lines(cuts ? PreviousLog : Log));
+        if (cuts)
+            Assert.Equal(["Info: Drawing in software."], LogText.Lines(Log));
+    }
+
+    private void PlayOnce(string line)
+    {
+        using var log = new LogFile(m_folder, echo: false);
+        log.Begin();
+        log.Write(new LogEntry(LogLevel.Info, line));
+    }
+}
