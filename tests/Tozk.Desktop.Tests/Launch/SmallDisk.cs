@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Tozk.Desktop.Tests;
+
+/// <summary>A disk of a few pages in memory, mounted for a test, which a file fills up at the test's word.</summary>
+internal sealed class SmallDisk : IDisposable
+{
+    private const string Size = "size=64k";
+
+    private static readonly Lazy<bool> s_canMount = new(() =>
+    {
+        try
+        {
+            new SmallDisk().Dispose();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    });
+
+    private SmallDisk()
+    {
+        Folder = Directory.CreateTempSubdirectory("tozk-disk-").FullName;
+        if (Run("mount", "-t", "tmpfs", "-o", Size, "tozk", Folder))
+            return;
+        Directory.Delete(Folder);
+        throw new InvalidOperationException("No disk can be mounted here.");
+    }
+
+    /// <summary>Whether a test may mount one here: as root, and where the system lets it.</summary>
+    public static bool CanMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && s_canMount.Value;
+
+    public string Folder { get; }
+
+    private string Filler => Path.Combine(Folder, "filler");
+
+    public static SmallDisk Mount() => new();
+
+    /// <summary>Takes all the room that is left, but for the part of its last page that each file has not written yet.</summary>
+    public void Fill()
+    {
+        using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(new byte[Environment.SystemPageSize]);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    public void Free() => File.Delete(Filler);
+
+    public void Dispose()
+    {
+        Run("umount", Folder);
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+}
+
+/// <summary>A test that needs a disk of its own that fills up, skipped where none can be mounted.</summary>
+internal sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute()
+    {
+        if (!SmallDisk.CanMount)
+            Skip = "No disk can be mounted here.";
+    }
+}
