@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
@@ -118,7 +119,7 @@ internal sealed partial class AppendingFile : ILogDisk
 
     public IDisposable KeepApart()
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var clock = Stopwatch.StartNew();
         while (!TryLock(WriteLock))
         {
             if (clock.Elapsed > s_heldAtMost)
@@ -178,13 +179,18 @@ internal sealed partial class AppendingFile : ILogDisk
             bool done = kind == WriteLock
                 ? LockFile(m_handle, ApartAtLow, ApartAtHigh, 1, 0)
                 : UnlockFile(m_handle, ApartAtLow, ApartAtHigh, 1, 0);
-            return done || Refused(HResultOf(Marshal.GetLastPInvokeError()));
+            return done || IsHeld(HResultOf(Marshal.GetLastPInvokeError()));
         }
 
         int result;
         if (OperatingSystem.IsMacOS())
         {
-            var range = new AppleRangeLock { Kind = kind == WriteLock ? AppleWriteLock : AppleUnlock, Start = ApartAt, Length = 1 };
+            var range = new AppleRangeLock
+            {
+                Kind = kind == WriteLock ? AppleWriteLock : AppleUnlock,
+                Start = ApartAt,
+                Length = 1,
+            };
             result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
                 ? fcntlOnStack(m_handle, AppleLockRange, 0, 0, 0, 0, 0, 0, (nint)(&range))
                 : fcntl(m_handle, AppleLockRange, (nint)(&range));
@@ -195,11 +201,11 @@ internal sealed partial class AppendingFile : ILogDisk
             result = fcntl(m_handle, LockRangeOfOpenFile, (nint)(&range));
         }
 
-        return result == 0 || Refused(Marshal.GetLastPInvokeError());
+        return result == 0 || IsHeld(Marshal.GetLastPInvokeError());
     }
 
-    // False where another open holds the range.
-    private static bool Refused(int code) =>
+    // Returns false where another open holds the range; throws for any other refusal.
+    private static bool IsHeld(int code) =>
         code == HeldCode ? false : throw new IOException(Marshal.GetPInvokeErrorMessage(code & 0xFFFF), code);
 
     // A pipe or a device has no end to look at.

@@ -35,7 +35,8 @@ internal static class Folders
     /// <param name="written">The file that was to be written, where a folder may stand in its place; null for the folder.</param>
     public static string CauseOf(Exception error, string folder, string? written)
     {
-        if (written is not null && error is UnauthorizedAccessException && new FileInfo(written) is { Exists: true, IsReadOnly: true })
+        bool isReadOnly = written is not null && new FileInfo(written) is { Exists: true, IsReadOnly: true };
+        if (error is UnauthorizedAccessException && isReadOnly)
             return $"{written} is read-only";
         var cause = written is null ? WriteFailures.Of(error, folder) : WriteFailures.Of(error, folder, written);
         return cause == WriteFailure.DiskError ? error.Message.TrimEnd('.') : WriteFailures.Describe(cause);

@@ -120,8 +120,8 @@ internal sealed class LogFile : IDisposable
             // Windows moves no file that another program holds without sharing the move, nor over a read-only one.
             if (WriteFailures.Probe(m_folder!) is not null)
                 throw Folders.CannotWrite(m_folder!, error, previous);
-            return [Notice($"The last run's log stays in {FileName}, which this run goes on: it could not be moved to "
-                + $"{PreviousFileName}: {Folders.CauseOf(error, m_folder!, previous)}.")];
+            return [Notice($"The last run's log could not be moved to {PreviousFileName} "
+                + $"({Folders.CauseOf(error, m_folder!, previous)}), so this run's lines follow it in {FileName}.")];
         }
 
         try
@@ -150,8 +150,8 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return [Notice($"The lines of this start before it played stay at the end of {PreviousFileName}, which could not "
-                + $"be cut: {Folders.CauseOf(error, m_folder!, previous)}.")];
+            return [Notice($"This start's first lines stay at the end of {PreviousFileName}, which could not be cut "
+                + $"({Folders.CauseOf(error, m_folder!, previous)}).")];
         }
     }
 

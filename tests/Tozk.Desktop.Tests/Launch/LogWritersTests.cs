@@ -39,7 +39,8 @@ public sealed class LogWritersTests : IDisposable
         game.Await(() => File.Exists(PreviousLog) && LogText.Lines(Log).Contains("Info: Entering Boot."), "played");
         Assert.Equal(Software, LogText.Lines(Log)[0]);
         using var lastRun = new StreamReader(reader);
-        Assert.Equal(["Info: Entering 01_Main."], lastRun.ReadToEnd().Split(Environment.NewLine).SkipLast(1).Select(LogText.WithoutTime));
+        string[] lastRunLines = lastRun.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["Info: Entering 01_Main."], lastRunLines.Select(LogText.WithoutTime));
     }
 
     // Games that have not played yet write the last run's log, and refused copies add to it, each line in one write.
@@ -137,6 +138,35 @@ public sealed class LogWritersTests : IDisposable
 
         // A timer may fire a little early.
         Assert.InRange(clock.Elapsed, s_heldFor / 2, TimeSpan.FromSeconds(2));
+    }
+
+    // A folder that stands where the last run's log goes, or another writer that holds that log past all patience.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALastRunsLogThatCannotBeMovedOrCutIsKeptWholeAndTheNewLogSaysSo(bool moves)
+    {
+        PlayOnce("Entering 01_Main.");
+        if (!moves)
+            Directory.CreateDirectory(PreviousLog);
+        using var other = AppendingFile.Open(Log);
+        using (var starting = new LogFile(m_folder, echo: false))
+        {
+            starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+            using var apart = moves ? other.KeepApart() : null;
+            starting.Begin();
+            starting.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
+        }
+
+        string[] kept = ["Info: Entering 01_Main.", "Info: Drawing in software."];
+        string notice = moves
+            ? $"Warning: This start's first lines stay at the end of tozk.previous.log, which could not be cut (another copy of "
+                + "the game kept it locked)."
+            : "Warning: The last run's log could not be moved to tozk.previous.log (a folder stands where a file goes), so this "
+                + "run's lines follow it in tozk.log.";
+        Assert.Equal(moves ? kept : [.. kept, notice, "Info: Entering 02_NormalGame."], LogText.Lines(moves ? PreviousLog : Log));
+        if (moves)
+            Assert.Equal([notice, "Info: Entering 02_NormalGame."], LogText.Lines(Log));
     }
 
     private void PlayOnce(string line)

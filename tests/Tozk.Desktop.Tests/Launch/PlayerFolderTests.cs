@@ -253,7 +253,7 @@ public sealed class PlayerFolderTests : IDisposable
                 AsPlayer(Path.Combine(data, "tozk.lock"));
                 break;
             default:
-                Directory.CreateDirectory(Path.Combine(data, fault.EndsWith("lock", StringComparison.Ordinal) ? "tozk.lock" : "tozk.log"));
+                Directory.CreateDirectory(Path.Combine(data, fault == "folder at the lock" ? "tozk.lock" : "tozk.log"));
                 break;
         }
 
@@ -364,7 +364,8 @@ public sealed class PlayerFolderTests : IDisposable
         log.Write(new LogEntry(LogLevel.Info, line));
     }
 
-    /// <summary>Gives the files to the player that the game runs as: root may write anything, so as root that is nobody.</summary>
+    /// <summary>Gives the files to the player that the game runs as: root may write anything, so as root it is nobody.
+    /// </summary>
     /// <returns>The command that runs the game as that player.</returns>
     [SupportedOSPlatform("linux")]
     private string[] AsPlayer(params string[] paths)
