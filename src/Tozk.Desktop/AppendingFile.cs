@@ -44,10 +44,12 @@ internal sealed partial class AppendingFile : ILogDisk
     private const int AnyoneMayWrite = 0x1B6;
     private const int Interrupted = 4, Denied = 13, NotPermitted = 1;
 
-    // CreateFile's rights to add to a file, to read it (which a lock of a range wants), to read and write anywhere, and to wait
-    // on it, which every file needs; the sharing with every other reader and writer, and with a move, which follows the file as
-    // it does on Unix; and the dispositions.
-    private const uint AppendData = 0x4, ReadData = 0x1, GenericRead = 0x80000000, GenericWrite = 0x40000000;
+    // CreateFile's rights to add to a file, to read it (which a lock of a range wants, and the look at its last byte) and its
+    // length, to read and write anywhere, and to wait on it, which every file needs; the sharing with every other reader and
+    // writer, and with a move, which follows the file as it does on Unix; and the dispositions. A program that opened the log
+    // sharing no writes turns the game's writers away at once: the line is told as lost, not waited for.
+    private const uint AppendData = 0x4, ReadData = 0x1, ReadAttributes = 0x80;
+    private const uint GenericRead = 0x80000000, GenericWrite = 0x40000000;
     private const uint Synchronize = 0x100000;
     private const uint ShareAll = 0x7;
     private const uint OpenAlways = 4, OpenExisting = 3;
@@ -87,7 +89,7 @@ internal sealed partial class AppendingFile : ILogDisk
     /// <exception cref="IOException">It cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
     public static AppendingFile Open(string path) => new(OperatingSystem.IsWindows()
-        ? OpenOnWindows(path, AppendData | ReadData | Synchronize, OpenAlways)
+        ? OpenOnWindows(path, AppendData | ReadData | ReadAttributes | Synchronize, OpenAlways)
         : OpenOnUnix(path, ReadWrite | (OperatingSystem.IsMacOS() ? AppleCreate | AppleAppend : LinuxCreate | LinuxAppend)));
 
     /// <summary>

@@ -117,7 +117,8 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Windows moves no file that another program holds without sharing the move, nor over a read-only one.
+            // Windows moves no file that another program holds without sharing the move, nor over a read-only one; nor does
+            // Unix over a folder. The folder still takes new files then, and the old log the lines that it took so far.
             if (WriteFailures.Probe(m_folder!) is not null)
                 throw Folders.CannotWrite(m_folder!, error, previous);
             return [Notice($"The last run's log could not be moved to {PreviousFileName} "
