@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Tozk.Engine;
 
@@ -16,6 +17,9 @@ public sealed class LogWritersTests : IDisposable
 
     // Less than the 2 s that a writer waits for another.
     private static readonly TimeSpan s_heldFor = TimeSpan.FromMilliseconds(300);
+
+    // getrusage's choice of the calling thread alone.
+    private const int OwnThread = 1;
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("tozk-").FullName;
 
@@ -119,6 +123,7 @@ public sealed class LogWritersTests : IDisposable
         using var starting = new LogFile(m_folder, echo: false);
         starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
         var clock = Stopwatch.StartNew();
+        var spent = ThreadTime();
         using (var other = AppendingFile.Open(Log))
         {
             var apart = other.KeepApart();
@@ -136,8 +141,9 @@ public sealed class LogWritersTests : IDisposable
         if (cuts)
             Assert.Equal(["Info: Drawing in software."], LogText.Lines(Log));
 
-        // A timer may fire a little early.
+        // A timer may fire a little early. A writer that waits sleeps.
         Assert.InRange(clock.Elapsed, s_heldFor / 2, TimeSpan.FromSeconds(2));
+        Assert.InRange(ThreadTime() - spent, TimeSpan.Zero, s_heldFor / 3);
     }
 
     // A folder that stands where the last run's log goes, or another writer that holds that log past all patience.
@@ -169,10 +175,34 @@ public sealed class LogWritersTests : IDisposable
             Assert.Equal([notice, "Info: Entering 02_NormalGame."], LogText.Lines(Log));
     }
 
+    // The processor's time that this thread has taken so far.
+    private static TimeSpan ThreadTime()
+    {
+        Assert.Equal(0, getrusage(OwnThread, out var usage));
+        return TimeSpan.FromMicroseconds((usage.UserSeconds + usage.SystemSeconds) * 1e6 + usage.UserMicroseconds
+            + usage.SystemMicroseconds);
+    }
+
     private void PlayOnce(string line)
     {
         using var log = new LogFile(m_folder, echo: false);
         log.Begin();
         log.Write(new LogEntry(LogLevel.Info, line));
     }
+
+    // The times at the head of struct rusage, and room for the rest.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Usage
+    {
+        public long UserSeconds;
+        public long UserMicroseconds;
+        public long SystemSeconds;
+        public long SystemMicroseconds;
+
+        [MarshalAs(UnmanagedType.ByValArray, SizeConst = 14)]
+        public long[] Rest;
+    }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int getrusage(int who, out Usage usage);
 }
