@@ -57,4 +57,27 @@ public sealed class FullDiskTests
             lines.Where((_, i) => i is not 1 and not 2).Select(LogText.WithoutTime));
         Assert.Single(console.ToString().Split(Environment.NewLine), said => said.StartsWith("tozk: ", StringComparison.Ordinal));
     }
+
+    // The last run's log moves aside, but the folder takes no new file: the start is refused, and the log put back.
+    [SmallDiskFact]
+    public void AStartThatTheFolderTakesNoNewLogFromMovesNoLog()
+    {
+        using var disk = SmallDisk.OfOneFile();
+        string path = Path.Combine(disk.Folder, "tozk.log");
+        using (var lastRun = new LogFile(disk.Folder, echo: false))
+        {
+            lastRun.Begin();
+            lastRun.Write(new LogEntry(LogLevel.Info, "Entering 01_Main."));
+        }
+
+        using (var starting = new LogFile(disk.Folder, echo: false))
+        {
+            starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+            var error = Assert.Throws<LaunchException>(starting.Begin);
+            Assert.Equal($"The data folder {disk.Folder} cannot be written: the disk is full.", error.Message);
+        }
+
+        Assert.Equal(["Info: Entering 01_Main.", "Info: Drawing in software."], LogText.Lines(path));
+        Assert.Equal(["tozk.log"], Directory.GetFiles(disk.Folder).Select(Path.GetFileName));
+    }
 }

@@ -7,6 +7,9 @@ internal sealed class SmallDisk : IDisposable
 {
     private const string Size = "size=64k";
 
+    // The folder that it is and one file.
+    private const string TwoFiles = "nr_inodes=2";
+
     private static readonly Lazy<bool> s_canMount = new(() =>
     {
         try
@@ -20,10 +23,10 @@ internal sealed class SmallDisk : IDisposable
         }
     });
 
-    private SmallDisk()
+    private SmallDisk(string options = Size)
     {
         Folder = Directory.CreateTempSubdirectory("tozk-disk-").FullName;
-        if (Run("mount", "-t", "tmpfs", "-o", Size, "tozk", Folder))
+        if (Run("mount", "-t", "tmpfs", "-o", options, "tozk", Folder))
             return;
         Directory.Delete(Folder);
         throw new InvalidOperationException("No disk can be mounted here.");
@@ -37,6 +40,9 @@ internal sealed class SmallDisk : IDisposable
     private string Filler => Path.Combine(Folder, "filler");
 
     public static SmallDisk Mount() => new();
+
+    /// <summary>A disk that takes one file, with room for all that it writes.</summary>
+    public static SmallDisk OfOneFile() => new($"{Size},{TwoFiles}");
 
     /// <summary>Takes all the room that is left, but for the part of its last page that each file has not written yet.</summary>
     public void Fill()
@@ -74,6 +80,16 @@ internal sealed class SmallDisk : IDisposable
 internal sealed class SmallDiskTheoryAttribute : TheoryAttribute
 {
     public SmallDiskTheoryAttribute()
+    {
+        if (!SmallDisk.CanMount)
+            Skip = "No disk can be mounted here.";
+    }
+}
+
+/// <summary>A test that needs a disk of its own, skipped where none can be mounted.</summary>
+internal sealed class SmallDiskFactAttribute : FactAttribute
+{
+    public SmallDiskFactAttribute()
     {
         if (!SmallDisk.CanMount)
             Skip = "No disk can be mounted here.";
