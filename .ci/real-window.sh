@@ -41,11 +41,15 @@ start() {
     eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
 }
 
+# A game that ignores SIGTERM, or hangs on its way out, must not hold the script for good.
 stop() {
     kill -TERM $process
+    within 30 has_ended || { kill -KILL $process; fail "the game did not end within 30 s of SIGTERM"; }
     wait $process || fail "the game did not close in order"
     ! grep -q ' Exception: ' "$folder/tozk.log" || fail "a callback threw"
 }
+
+has_ended() { ! kill -0 $process 2>/dev/null || [[ $(ps -o stat= $process) == Z* ]]; }
 
 # The log is read from the last mark on.
 mark() { read_bytes=$(stat -c %s "$folder/tozk.log"); }
