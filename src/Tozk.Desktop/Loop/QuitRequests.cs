@@ -21,6 +21,9 @@ internal sealed class QuitRequests : IDisposable
     private readonly CancellationTokenSource m_asked = new();
     private readonly string? m_dataFolder;
 
+    // Never set: what the game's thread waits on while the process ends under it.
+    private readonly ManualResetEventSlim m_ended = new();
+
     // Everything below changes under this lock, from the game's thread and from the threads that hear signals.
     private readonly Lock m_lock = new();
 
@@ -33,9 +36,6 @@ internal sealed class QuitRequests : IDisposable
     // The request that ends the process after the grace unless the code hears it first; null where none waits.
     private object? m_pending;
     private bool m_isEnding;
-
-    // Never set: what the game's thread waits on while the process ends under it.
-    private readonly ManualResetEventSlim m_ended = new();
 
     /// <param name="dataFolder">The folder whose log is told of a quit that ends the process here.</param>
     public QuitRequests(string? dataFolder)
