@@ -51,6 +51,17 @@ stop() {
 
 has_ended() { ! kill -0 $process 2>/dev/null || [[ $(ps -o stat= $process) == Z* ]]; }
 
+# ends_within MILLISECONDS: whether the game ends within that time, which "within" counts only in whole seconds. Sets took
+# to the milliseconds that it took.
+ends_within() {
+    local start=${EPOCHREALTIME/[.,]/}
+    until has_ended; do
+        ((${EPOCHREALTIME/[.,]/} - start < $1 * 1000)) || return 1
+        sleep 0.01
+    done
+    took=$(((${EPOCHREALTIME/[.,]/} - start) / 1000))
+}
+
 # The log is read from the last mark on.
 mark() { read_bytes=$(stat -c %s "$folder/tozk.log"); }
 news() { tail -c +$((read_bytes + 1)) "$folder/tozk.log"; }
