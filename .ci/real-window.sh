@@ -41,10 +41,25 @@ start() {
     eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
 }
 
+# A game that ignores SIGTERM, or hangs on its way out, must not hold the script for good.
 stop() {
     kill -TERM $process
+    within 30 has_ended || { kill -KILL $process; fail "the game did not end within 30 s of SIGTERM"; }
     wait $process || fail "the game did not close in order"
     ! grep -q ' Exception: ' "$folder/tozk.log" || fail "a callback threw"
+}
+
+has_ended() { ! kill -0 $process 2>/dev/null || [[ $(ps -o stat= $process) == Z* ]]; }
+
+# ends_within MILLISECONDS: whether the game ends within that time, which "within" counts only in whole seconds. Sets took
+# to the milliseconds that it took.
+ends_within() {
+    local start=${EPOCHREALTIME/[.,]/}
+    until has_ended; do
+        ((${EPOCHREALTIME/[.,]/} - start < $1 * 1000)) || return 1
+        sleep 0.01
+    done
+    took=$(((${EPOCHREALTIME/[.,]/} - start) / 1000))
 }
 
 # The log is read from the last mark on.

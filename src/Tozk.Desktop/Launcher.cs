@@ -9,23 +9,23 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(LaunchOptions launch)
     {
+        // A quit asked for from here on ends the start in order, or ends the process where the start cannot hear it.
+        using var quits = new QuitRequests(launch.DataFolder);
         try
         {
-            return Start(launch);
+            return Start(launch, quits);
         }
         catch (Exception error) when (error is LaunchException or ContentException or IOException or UnauthorizedAccessException)
         {
-            return Refusal.Report(error.Message, launch.DataFolder, Refusal.CannotRun);
+            return Refusal.Report(error.Message, launch.DataFolder, Refusal.CannotRun, quits);
         }
     }
 
     /// <returns>The process's exit code.</returns>
-    private static int Start(LaunchOptions launch)
+    private static int Start(LaunchOptions launch, QuitRequests quits)
     {
-        // A quit asked for from here on ends the start in order. The lock comes before the log: a second copy must leave the
-        // log of the first alone. The log starts anew only once the game plays, so that a refusal on the way adds its line
-        // to the last run's.
-        using var quits = new QuitRequests();
+        // The lock comes before the log: a second copy must leave the log of the first alone. The log starts anew only once
+        // the game plays, so that a refusal on the way adds its line to the last run's.
         using var folderLock = FolderLock.Take(launch.DataFolder);
         using var log = new LogFile(launch.DataFolder, echo: launch.IsDebug);
         var options = GameHosting.CreateOptions(launch.DataFolder, launch.ConfigFile);
@@ -40,7 +40,7 @@ internal static class Launcher
             IsDebug = launch.IsDebug,
             LogSink = log.Write,
         });
-        return UnsavedReport.AfterClose(storage, log);
+        return UnsavedReport.AfterClose(storage, log, quits);
     }
 
     /// <returns>What the disk refused in the game, which the window and the sound device have left by now.</returns>
@@ -54,13 +54,16 @@ internal static class Launcher
         using var storage = ServiceStorage.InFolder(launch.ServicesFolder ?? GameHosting.ServicesFolder(launch.DataFolder));
         using var runtime = new Runtime(options);
         var told = probe?.Tell(quits.Asked) ?? default;
-        if (quits.Asked.IsCancellationRequested)
+        if (quits.Heard())
         {
-            Log.Info("Asked to quit before the window opened.");
+            Log.Info(QuitRequests.BeforeWindowLine);
             return runtime.Storage;
         }
 
         using var window = GameWindow.Open(launch.Software, told);
+
+        // From here on a quit goes to the window's events, which the loop reads as soon as it runs.
+        quits.Plays();
         using var speaker = Speaker.Open();
         log.Begin();
         DesktopServices.Install(runtime, storage);
@@ -75,6 +78,7 @@ internal static class Launcher
         {
             // Before the window goes: the game's pictures may live in the window's graphics context.
             runtime.Close();
+            UnsavedReport.EndsQuits(runtime.Storage, quits);
         }
 
         return runtime.Storage;

@@ -20,6 +20,15 @@ internal static class Refusal
     /// <returns>The exit code.</returns>
     public static int Report(string reason, string? dataFolder, int exitCode)
     {
+        using var quits = new QuitRequests(dataFolder);
+        return Report(reason, dataFolder, exitCode, quits);
+    }
+
+    /// <inheritdoc cref="Report(string, string?, int)"/>
+    /// <param name="quits">Which end a quit while the box is shown with the refusal's exit code.</param>
+    public static int Report(string reason, string? dataFolder, int exitCode, QuitRequests quits)
+    {
+        quits.EndsAs(exitCode, $"{LogPrefix}asked to quit while the message was shown.");
         Console.Error.WriteLine($"tozk: {reason}");
         if (dataFolder is not null)
             LogFile.Append(dataFolder, new LogEntry(LogLevel.Error, $"{LogPrefix}{reason}"));

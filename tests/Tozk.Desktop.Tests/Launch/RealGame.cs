@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tozk.Desktop.Tests;
 
@@ -7,6 +8,10 @@ internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_poll = TimeSpan.FromMilliseconds(50);
+
+    // A process started in the background of a script is born ignoring SIGINT, which the runtime then leaves ignored, as a
+    // shell does; a player's terminal hands the game the default.
+    private static readonly string[] s_asFromATerminal = ["env", "--default-signal=INT"];
 
     private readonly Process m_process;
     private readonly Task<string> m_said;
@@ -51,6 +56,11 @@ internal sealed class RealGame : IDisposable
             [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", soundSettings)],
             "--software");
 
+    /// <summary>The game on the X display of that name, started as from a terminal.</summary>
+    /// <param name="options">The command line's options after the data folder.</param>
+    public static RealGame OnDisplay(string folder, string display, params string[] options) =>
+        new(s_asFromATerminal, folder, [("DISPLAY", display)], options);
+
     /// <summary>Its process id.</summary>
     public int Id => m_process.Id;
 
@@ -63,6 +73,12 @@ internal sealed class RealGame : IDisposable
         Assert.True(m_process.HasExited && m_said.Wait(s_patience), "The game did not end.");
         return m_process.ExitCode;
     }
+
+    /// <summary>Sends it a signal of that number.</summary>
+    public void Signal(int number) => Assert.Equal(0, kill(Id, number));
+
+    /// <summary>Whether it ends within the time.</summary>
+    public bool EndsWithin(TimeSpan time) => m_process.WaitForExit(time);
 
     /// <summary>Waits until the condition holds while the game runs.</summary>
     public void Await(Func<bool> condition, string what)
@@ -89,4 +105,7 @@ internal sealed class RealGame : IDisposable
         Kill();
         m_process.Dispose();
     }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 }
