@@ -12,8 +12,13 @@ internal interface ILogDisk : IDisposable
     /// Keeps the game's other writers of the log off it until the result is disposed, so that a line and the look at the end
     /// before it come in one piece; waits for a moment at most for another that holds it.
     /// </summary>
-    /// <exception cref="IOException">Another writer held it for longer than it should.</exception>
-    IDisposable KeepApart();
+    /// <returns>Null where another held it for longer than any of the game's writers does: another program that locks the
+    /// whole file, say. From then on, this disk tries only once, so that such a program costs its lines one wait, not one
+    /// each.</returns>
+    IDisposable? KeepApart();
+
+    /// <summary>Whether a wait for the lock was in vain: another program holds it.</summary>
+    bool IsLockedElsewhere { get; }
 
     /// <summary>Whether the last byte is not a line break: a writer whose disk filled up left part of a line there.</summary>
     bool EndsMidLine { get; }
@@ -96,15 +101,17 @@ internal sealed partial class AppendingFile : ILogDisk
     /// Cuts what the file holds past <paramref name="length"/>, apart from the game's other writers, so that none adds a line
     /// between the read and the cut, where it would be lost.
     /// </summary>
+    /// <param name="waits">Whether to wait for a writer that holds it: false where another program was found to hold it.</param>
     /// <returns>What was cut.</returns>
     /// <exception cref="IOException">It cannot be cut, also where another writer holds it for longer than it should.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    public static byte[] Cut(string path, long length)
+    public static byte[] Cut(string path, long length, bool waits)
     {
-        using var file = new AppendingFile(OperatingSystem.IsWindows()
+        var handle = OperatingSystem.IsWindows()
             ? OpenOnWindows(path, GenericRead | GenericWrite, OpenExisting)
-            : OpenOnUnix(path, ReadWrite));
-        using var apart = file.KeepApart();
+            : OpenOnUnix(path, ReadWrite);
+        using var file = new AppendingFile(handle) { IsLockedElsewhere = !waits };
+        using var apart = file.KeepApart() ?? throw new IOException("another program kept it locked", HeldCode);
         long end = RandomAccess.GetLength(file.m_handle);
         if (end <= length)
             return [];
@@ -119,13 +126,18 @@ internal sealed partial class AppendingFile : ILogDisk
         return added;
     }
 
-    public IDisposable KeepApart()
+    public bool IsLockedElsewhere { get; private set; }
+
+    public IDisposable? KeepApart()
     {
         var clock = Stopwatch.StartNew();
         while (!TryLock(WriteLock))
         {
-            if (clock.Elapsed > s_heldAtMost)
-                throw new IOException("another copy of the game kept it locked", HeldCode);
+            if (IsLockedElsewhere || clock.Elapsed > s_heldAtMost)
+            {
+                IsLockedElsewhere = true;
+                return null;
+            }
 
             // The host's wait for another process, outside the game's routines and its seeded randomness.
 #pragma warning disable RS0030

@@ -108,7 +108,9 @@ internal sealed class LogFile : IDisposable
     // by then, so that a copy that is refused from now on adds its line there.
     private List<string> MoveAside(string path, string previous)
     {
-        // This copy's lines go to the new log from now on.
+        // This copy's lines go to the new log from now on. Where another program was found to lock the old one, the cut does
+        // not wait for it again.
+        bool waits = m_disk?.IsLockedElsewhere is not true;
         m_disk?.Dispose();
         m_disk = null;
         try
@@ -136,17 +138,17 @@ internal sealed class LogFile : IDisposable
             throw;
         }
 
-        return CutFrom(previous);
+        return CutFrom(previous, waits);
     }
 
     // A copy that opened the log before the move and comes after the cut adds its line to the end of the previous one.
-    private List<string> CutFrom(string previous)
+    private List<string> CutFrom(string previous, bool waits)
     {
         if (new FileInfo(previous).Length <= m_lastRunLength)
             return [];
         try
         {
-            string added = s_encoding.GetString(AppendingFile.Cut(previous, m_lastRunLength));
+            string added = s_encoding.GetString(AppendingFile.Cut(previous, m_lastRunLength, waits));
             return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -195,6 +197,7 @@ internal sealed class LogFile : IDisposable
     // refused it, or null where it took it whole.
     private static string? AppendLine(ILogDisk disk, string text)
     {
+        // Where another program holds the lock past all patience, the line goes on without it, still in one write at the end.
         using var apart = disk.KeepApart();
         byte[] bytes = s_encoding.GetBytes($"{(disk.EndsMidLine ? Environment.NewLine : "")}{text}{Environment.NewLine}");
         int taken = disk.Append(bytes);

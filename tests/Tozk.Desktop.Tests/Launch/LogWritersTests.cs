@@ -47,6 +47,45 @@ public sealed class LogWritersTests : IDisposable
         Assert.Equal(["Info: Entering 01_Main."], lastRunLines.Select(LogText.WithoutTime));
     }
 
+    // A lock of the whole file, as lockf and every program that locks a record to its end take, holds the byte that the
+    // game's writers lock too. The game's lines go on without it, and the last run's log stays whole. The lock is another
+    // process's: the system drops a process's own such locks on a file whenever it closes any handle of that file.
+    [Fact]
+    public void AProgramThatLocksTheWholeLastRunsLogCostsTheGameNoLine()
+    {
+        PlayOnce("Entering 01_Main.");
+        const string LocksAndWaits =
+            "import fcntl, sys, time; f = open(sys.argv[1]); fcntl.lockf(f, fcntl.LOCK_SH); print(flush=True); time.sleep(60)";
+        using var locker = Process.Start(new ProcessStartInfo("python3", ["-c", LocksAndWaits, Log])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            locker.StandardOutput.ReadLine();
+            using var starting = new LogFile(m_folder, echo: false);
+            starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
+            starting.Write(new LogEntry(LogLevel.Warning, "Playing without sound."));
+            starting.Begin();
+            starting.Write(new LogEntry(LogLevel.Info, "Entering 02_NormalGame."));
+        }
+        finally
+        {
+            locker.Kill();
+        }
+
+        Assert.Equal(
+            ["Info: Entering 01_Main.", "Info: Drawing in software.", "Warning: Playing without sound."],
+            LogText.Lines(PreviousLog));
+        Assert.Equal(
+            [
+                "Warning: This start's first lines stay at the end of tozk.previous.log, which could not be cut (another program "
+                    + "kept it locked).",
+                "Info: Entering 02_NormalGame.",
+            ],
+            LogText.Lines(Log));
+    }
+
     // Games that have not played yet write the last run's log, and refused copies add to it, each line in one write.
     [Fact]
     public async Task SixWritersAtOnceBreakNoLine()
@@ -126,7 +165,7 @@ public sealed class LogWritersTests : IDisposable
         var spent = ThreadTime();
         using (var other = AppendingFile.Open(Log))
         {
-            var apart = other.KeepApart();
+            var apart = other.KeepApart()!;
             using var release = new Timer(_ => apart.Dispose(), null, s_heldFor, Timeout.InfiniteTimeSpan);
             if (cuts)
                 starting.Begin();
@@ -166,8 +205,8 @@ public sealed class LogWritersTests : IDisposable
 
         string[] kept = ["Info: Entering 01_Main.", "Info: Drawing in software."];
         string notice = moves
-            ? $"Warning: This start's first lines stay at the end of tozk.previous.log, which could not be cut (another copy of "
-                + "the game kept it locked)."
+            ? $"Warning: This start's first lines stay at the end of tozk.previous.log, which could not be cut (another "
+                + "program kept it locked)."
             : "Warning: The last run's log could not be moved to tozk.previous.log (a folder stands where a file goes), so this "
                 + "run's lines follow it in tozk.log.";
         Assert.Equal(moves ? kept : [.. kept, notice, "Info: Entering 02_NormalGame."], LogText.Lines(moves ? PreviousLog : Log));

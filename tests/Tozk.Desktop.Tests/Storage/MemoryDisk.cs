@@ -16,7 +16,9 @@ internal sealed class MemoryDisk : ILogDisk
 
     public string Text => Encoding.UTF8.GetString(m_taken.ToArray());
 
-    public IDisposable KeepApart() => this;
+    public IDisposable? KeepApart() => this;
+
+    public bool IsLockedElsewhere => false;
 
     public bool EndsMidLine => m_taken.Length > 0 && m_taken.GetBuffer()[m_taken.Length - 1] != '\n';
 
