@@ -12,9 +12,9 @@ internal interface ILogDisk : IDisposable
     /// Keeps the game's other writers of the log off it until the result is disposed, so that a line and the look at the end
     /// before it come in one piece; waits for a moment at most for another that holds it.
     /// </summary>
-    /// <returns>Null where another held it for longer than any of the game's writers does: another program that locks the
-    /// whole file, say. From then on, this disk tries only once, so that such a program costs its lines one wait, not one
-    /// each.</returns>
+    /// <returns>Null where another held it for longer than this disk waits, or where the file system takes no such locks: a
+    /// program that locks the whole file holds the game's byte too. From then on this disk tries only once, so that such a
+    /// program costs its lines one wait, not one each.</returns>
     IDisposable? KeepApart();
 
     /// <summary>Whether a wait for the lock was in vain: another program holds it.</summary>
@@ -74,44 +74,69 @@ internal sealed partial class AppendingFile : ILogDisk
     private const int AppleHeld = 35;
     private const int WindowsHeld = unchecked((int)0x80070021);
 
-    // The lock is held only while a writer adds a line and while a start cuts a few lines from the end.
-    private static readonly TimeSpan s_heldAtMost = TimeSpan.FromSeconds(2);
+    // The file systems that take no locks of a range, such as a network's without its lock service, say so with ENOLCK,
+    // EOPNOTSUPP or EINVAL (Linux's, then macOS's), or with ERROR_NOT_SUPPORTED or ERROR_INVALID_FUNCTION.
+    private static readonly int[] s_takesNoLocks = OperatingSystem.IsWindows()
+        ? [unchecked((int)0x80070032), unchecked((int)0x80070001)]
+        : OperatingSystem.IsMacOS() ? [77, 45, 22] : [37, 95, 22];
+
     private const int NapAtLeast = 10, NapAtMost = 20;
 
     private readonly SafeFileHandle m_handle;
     private readonly bool m_hasEnd;
 
-    private AppendingFile(SafeFileHandle handle)
+    // How long a writer waits for another that holds the lock; nothing once a wait was in vain.
+    private TimeSpan m_patience;
+    private bool m_takesNoLocks;
+
+    private AppendingFile(SafeFileHandle handle, TimeSpan patience)
     {
         m_handle = handle;
         m_hasEnd = HasEnd(handle);
+        m_patience = patience;
     }
+
+    /// <summary>
+    /// How long a refused copy waits for the lock: the start's cut of its first lines holds it for a moment, and a line written
+    /// between its read and its cut would be lost.
+    /// </summary>
+    public static TimeSpan WaitsForTheCut { get; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// How long the game waits for the lock before each of its own lines, which no cut of its own meets: another writer holds
+    /// it for a single write, and without it the line is still one write at the end.
+    /// </summary>
+    public static TimeSpan WaitsForALine { get; } = TimeSpan.FromSeconds(0.1);
 
     private static int HeldCode =>
         OperatingSystem.IsWindows() ? WindowsHeld : OperatingSystem.IsMacOS() ? AppleHeld : LinuxHeld;
 
     /// <summary>Opens the file, which is made if it is not there, and shared with every other writer and reader.</summary>
+    /// <param name="patience">How long <see cref="KeepApart"/> waits for another writer that holds the lock.</param>
     /// <exception cref="IOException">It cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    public static AppendingFile Open(string path) => new(OperatingSystem.IsWindows()
+    public static AppendingFile Open(string path, TimeSpan patience) => new(OperatingSystem.IsWindows()
         ? OpenOnWindows(path, AppendData | ReadData | ReadAttributes | Synchronize, OpenAlways)
-        : OpenOnUnix(path, ReadWrite | (OperatingSystem.IsMacOS() ? AppleCreate | AppleAppend : LinuxCreate | LinuxAppend)));
+        : OpenOnUnix(path, ReadWrite | (OperatingSystem.IsMacOS() ? AppleCreate | AppleAppend : LinuxCreate | LinuxAppend)),
+        patience);
 
     /// <summary>
     /// Cuts what the file holds past <paramref name="length"/>, apart from the game's other writers, so that none adds a line
     /// between the read and the cut, where it would be lost.
     /// </summary>
-    /// <param name="waits">Whether to wait for a writer that holds it: false where another program was found to hold it.</param>
+    /// <param name="patience">How long to wait for a writer that holds it: nothing where another program was found to.</param>
     /// <returns>What was cut.</returns>
     /// <exception cref="IOException">It cannot be cut, also where another writer holds it for longer than it should.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    public static byte[] Cut(string path, long length, bool waits)
+    public static byte[] Cut(string path, long length, TimeSpan patience)
     {
         var handle = OperatingSystem.IsWindows()
             ? OpenOnWindows(path, GenericRead | GenericWrite, OpenExisting)
             : OpenOnUnix(path, ReadWrite);
-        using var file = new AppendingFile(handle) { IsLockedElsewhere = !waits };
-        using var apart = file.KeepApart() ?? throw new IOException("another program kept it locked", HeldCode);
+        using var file = new AppendingFile(handle, patience);
+        using var apart = file.KeepApart()
+            ?? throw new IOException(file.m_takesNoLocks ? "its file system takes no locks" : "another program kept it locked",
+                HeldCode);
         long end = RandomAccess.GetLength(file.m_handle);
         if (end <= length)
             return [];
@@ -133,9 +158,12 @@ internal sealed partial class AppendingFile : ILogDisk
         var clock = Stopwatch.StartNew();
         while (!TryLock(WriteLock))
         {
-            if (IsLockedElsewhere || clock.Elapsed > s_heldAtMost)
+            if (m_takesNoLocks)
+                return null;
+            if (clock.Elapsed >= m_patience)
             {
                 IsLockedElsewhere = true;
+                m_patience = TimeSpan.Zero;
                 return null;
             }
 
@@ -218,9 +246,15 @@ internal sealed partial class AppendingFile : ILogDisk
         return result == 0 || IsHeld(Marshal.GetLastPInvokeError());
     }
 
-    // Returns false where another open holds the range; throws for any other refusal.
-    private static bool IsHeld(int code) =>
-        code == HeldCode ? false : throw new IOException(Marshal.GetPInvokeErrorMessage(code & 0xFFFF), code);
+    // Returns false where another open holds the range, or where the file system takes no such locks at all; throws for any
+    // other refusal.
+    private bool IsHeld(int code)
+    {
+        m_takesNoLocks = s_takesNoLocks.Contains(code);
+        return code == HeldCode || m_takesNoLocks
+            ? false
+            : throw new IOException(Marshal.GetPInvokeErrorMessage(code & 0xFFFF), code);
+    }
 
     // A pipe or a device has no end to look at.
     private static bool HasEnd(SafeFileHandle handle)

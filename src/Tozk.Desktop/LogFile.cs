@@ -89,7 +89,7 @@ internal sealed class LogFile : IDisposable
         {
             // Where there was no log, all that it holds is this run's.
             if (m_lastRunLength == NoLog)
-                m_disk ??= AppendingFile.Open(path);
+                m_disk ??= AppendingFile.Open(path, AppendingFile.WaitsForALine);
             else
                 lines = MoveAside(path, previous);
         }
@@ -110,7 +110,7 @@ internal sealed class LogFile : IDisposable
     {
         // This copy's lines go to the new log from now on. Where another program was found to lock the old one, the cut does
         // not wait for it again.
-        bool waits = m_disk?.IsLockedElsewhere is not true;
+        var patience = m_disk?.IsLockedElsewhere is true ? TimeSpan.Zero : AppendingFile.WaitsForTheCut;
         m_disk?.Dispose();
         m_disk = null;
         try
@@ -121,15 +121,16 @@ internal sealed class LogFile : IDisposable
         {
             // Windows moves no file that another program holds without sharing the move, nor over a read-only one; nor does
             // Unix over a folder. The folder still takes new files then, and the old log the lines that it took so far.
+            // Where the folder itself takes no new file, that is what the player is told, not what the old file is.
             if (WriteFailures.Probe(m_folder!) is not null)
-                throw Folders.CannotWrite(m_folder!, error, previous);
+                throw Folders.CannotWrite(m_folder!, error);
             return [Notice($"The last run's log could not be moved to {PreviousFileName} "
                 + $"({Folders.CauseOf(error, m_folder!, previous)}), so this run's lines follow it in {FileName}.")];
         }
 
         try
         {
-            m_disk = AppendingFile.Open(path);
+            m_disk = AppendingFile.Open(path, AppendingFile.WaitsForALine);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -138,17 +139,17 @@ internal sealed class LogFile : IDisposable
             throw;
         }
 
-        return CutFrom(previous, waits);
+        return CutFrom(previous, patience);
     }
 
     // A copy that opened the log before the move and comes after the cut adds its line to the end of the previous one.
-    private List<string> CutFrom(string previous, bool waits)
+    private List<string> CutFrom(string previous, TimeSpan patience)
     {
         if (new FileInfo(previous).Length <= m_lastRunLength)
             return [];
         try
         {
-            string added = s_encoding.GetString(AppendingFile.Cut(previous, m_lastRunLength, waits));
+            string added = s_encoding.GetString(AppendingFile.Cut(previous, m_lastRunLength, patience));
             return [.. added.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -184,7 +185,7 @@ internal sealed class LogFile : IDisposable
         string lost = m_lost > 0 ? Notice($"{m_lost} lines before this one could not be written.") + Environment.NewLine : "";
         try
         {
-            m_disk ??= AppendingFile.Open(Path.Combine(m_folder!, FileName));
+            m_disk ??= AppendingFile.Open(Path.Combine(m_folder!, FileName), AppendingFile.WaitsForALine);
             return AppendLine(m_disk, lost + line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -216,19 +217,22 @@ internal sealed class LogFile : IDisposable
 
     /// <summary>
     /// Adds a line to the log of a folder that is there, without starting a new log: a copy that is running may be writing it.
+    /// Where the disk refuses it, the line is lost: the caller says it on the console, or ends the process that it tells of.
     /// </summary>
-    public static void Append(string folder, LogEntry entry)
+    /// <param name="patience">How long to wait for another writer of the log; a copy that is refused waits for the start of
+    /// the copy that runs to cut its first lines, and the game itself, which does no cut as it quits, need not.</param>
+    public static void Append(string folder, LogEntry entry, TimeSpan? patience = null)
     {
         if (!Directory.Exists(folder))
             return;
         try
         {
-            using var file = AppendingFile.Open(Path.Combine(folder, FileName));
+            using var file = AppendingFile.Open(Path.Combine(folder, FileName), patience ?? AppendingFile.WaitsForTheCut);
             AppendLine(file, LineOf(entry));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The caller says it on the console as well.
+            // Lost, as the summary says.
         }
     }
 

@@ -144,7 +144,7 @@ internal sealed class QuitRequests : IDisposable
 
         // The log of a copy that runs takes lines from others, so this thread may add its own beside the game's.
         if (m_dataFolder is not null && ending.Line is not null)
-            LogFile.Append(m_dataFolder, new LogEntry(LogLevel.Info, ending.Line));
+            LogFile.Append(m_dataFolder, new LogEntry(LogLevel.Info, ending.Line), patience: TimeSpan.Zero);
         Environment.Exit(ending.ExitCode);
     }
 

@@ -127,7 +127,7 @@ public sealed class LogWritersTests : IDisposable
         using var opened = new CountdownEvent(Writers);
         var copies = Enumerable.Range(0, Writers).Select(copy => Task.Run(() =>
         {
-            using var log = AppendingFile.Open(Log);
+            using var log = AppendingFile.Open(Log, AppendingFile.WaitsForTheCut);
             opened.Signal();
             int line = 0;
             for (; !begun.IsSet; line++)
@@ -163,7 +163,7 @@ public sealed class LogWritersTests : IDisposable
         starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));
         var clock = Stopwatch.StartNew();
         var spent = ThreadTime();
-        using (var other = AppendingFile.Open(Log))
+        using (var other = AppendingFile.Open(Log, AppendingFile.WaitsForTheCut))
         {
             var apart = other.KeepApart()!;
             using var release = new Timer(_ => apart.Dispose(), null, s_heldFor, Timeout.InfiniteTimeSpan);
@@ -194,7 +194,7 @@ public sealed class LogWritersTests : IDisposable
         PlayOnce("Entering 01_Main.");
         if (!moves)
             Directory.CreateDirectory(PreviousLog);
-        using var other = AppendingFile.Open(Log);
+        using var other = AppendingFile.Open(Log, AppendingFile.WaitsForTheCut);
         using (var starting = new LogFile(m_folder, echo: false))
         {
             starting.Write(new LogEntry(LogLevel.Info, "Drawing in software."));

@@ -179,7 +179,7 @@ public sealed class PlayerFolderTests : IDisposable
     [Fact]
     public void EveryWriteToTheLogLandsAtItsEndAsItStandsThen()
     {
-        using (var log = AppendingFile.Open(Log))
+        using (var log = AppendingFile.Open(Log, AppendingFile.WaitsForTheCut))
         {
             log.Append("first\n"u8);
             File.AppendAllText(Log, "another's\n");
