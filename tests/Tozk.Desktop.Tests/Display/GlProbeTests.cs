@@ -198,6 +198,7 @@ public sealed class GlProbeTests : IDisposable
             Answers + $"({leftover}) & echo $! >\"$FOLDER/pid\"; " + (quits ? "exec sleep 60" : "exit 0"), s_patience);
         Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "pid"))), "The process did not begin.");
         int left = ReadPid();
+        m_leftovers.Add(left);
         if (quits)
             quit.Cancel();
 
@@ -226,11 +227,15 @@ public sealed class GlProbeTests : IDisposable
         Assert.Equal((null, null), (told.Renderer, told.Unread));
         Assert.Matches(@"^OpenGL is not available \(.+\)$", told.Fault);
         if (standIn is "before" or "after")
+        {
             Assert.Contains(DriversLine, File.ReadAllText(Path.Combine(m_folder, "said")));
-        else if (standIn is "detaches")
-            m_leftovers.Add(ReadPid());
-        else
-            AssertEnds(ReadPid());
+            return;
+        }
+
+        int left = ReadPid();
+        m_leftovers.Add(left);
+        if (standIn is not "detaches")
+            AssertEnds(left);
     }
 
     // Its pipe is closed at once, not at some later collection.
@@ -321,7 +326,6 @@ public sealed class GlProbeTests : IDisposable
 
     private void AssertEnds(int leftover)
     {
-        m_leftovers.Add(leftover);
         Assert.True(Within(() => !IsAlive(leftover)), "What was left behind outlived the probe.");
     }
 
