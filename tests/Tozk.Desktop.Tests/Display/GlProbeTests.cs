@@ -224,18 +224,15 @@ public sealed class GlProbeTests : IDisposable
     {
         using var probe = StartProbe(standIn);
         var told = probe.Tell();
+        bool leaves = standIn is not ("before" or "after");
+        if (leaves)
+            m_leftovers.Add(ReadPid());
         Assert.Equal((null, null), (told.Renderer, told.Unread));
         Assert.Matches(@"^OpenGL is not available \(.+\)$", told.Fault);
-        if (standIn is "before" or "after")
-        {
+        if (!leaves)
             Assert.Contains(DriversLine, File.ReadAllText(Path.Combine(m_folder, "said")));
-            return;
-        }
-
-        int left = ReadPid();
-        m_leftovers.Add(left);
-        if (standIn is not "detaches")
-            AssertEnds(left);
+        else if (standIn is not "detaches")
+            AssertEnds(m_leftovers[^1]);
     }
 
     // Its pipe is closed at once, not at some later collection.
