@@ -239,10 +239,11 @@ public sealed class GlProbeTests : IDisposable
     [Fact]
     public void TheOutputIsClosedWithTheProbe()
     {
-        var probe = Start(Answers + "readlink /proc/$$/fd/1 >\"$FOLDER/pipe\"", s_patience);
+        var probe = Start(Answers + "pipe=$(readlink /proc/$$/fd/1); echo \"$pipe\" >\"$FOLDER/pipe\"", s_patience);
         probe.Tell();
-        probe.Dispose();
         string pipe = File.ReadAllText(Path.Combine(m_folder, "pipe")).Trim();
+        Assert.Contains(pipe, Directory.GetFiles("/proc/self/fd").Select(LinkOf));
+        probe.Dispose();
         Assert.DoesNotContain(pipe, Directory.GetFiles("/proc/self/fd").Select(LinkOf));
     }
 
