@@ -17,6 +17,11 @@ public sealed class GlProbeTests : IDisposable
     private const string LeavesTheGroup =
         "setsid sh -c 'echo $$ >\"$FOLDER/pid\"; exec sleep 60' & until [ -s \"$FOLDER/pid\" ]; do sleep 0.01; done; ";
 
+    // What the stand-in leaves behind with its output, which tells its process id once it is ready: a program, and a copy
+    // of the stand-in that only SIGKILL ends.
+    private const string LeavesAProgram = "sleep 40 & echo $! >\"$FOLDER/pid\"";
+    private const string LeavesACopy = "(trap '' TERM; sh -c 'echo $PPID' >\"$FOLDER/pid\"; while :; do sleep 1; done) &";
+
     private const string Asker = "the process that asked for the GL renderer ";
 
     private const string DriversLine = "a line of the driver's own";
@@ -126,7 +131,7 @@ public sealed class GlProbeTests : IDisposable
         using var quit = new CancellationTokenSource();
         using var probe = Start(
             Begins + "echo $$ >\"$FOLDER/pid\"; exec sleep 60", s_patience);
-        Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "pid"))), "The process did not begin.");
+        Assert.True(Within(HasToldItsPid), "The process did not begin.");
         int process = ReadPid();
         var clock = Stopwatch.StartNew();
         if (reachesTheProcessToo)
@@ -187,16 +192,15 @@ public sealed class GlProbeTests : IDisposable
     // outlives the game: a program that holds the output, and a copy of the process that only SIGKILL ends; where the game
     // waits for the process too, which a quit ends.
     [Theory]
-    [InlineData("sleep 40", false)]
-    [InlineData("trap '' TERM; while :; do sleep 1; done", false)]
-    [InlineData("sleep 40", true)]
-    [InlineData("trap '' TERM; while :; do sleep 1; done", true)]
+    [InlineData(LeavesAProgram, false)]
+    [InlineData(LeavesACopy, false)]
+    [InlineData(LeavesAProgram, true)]
+    [InlineData(LeavesACopy, true)]
     public void WhatTheProcessLeavesInItsGroupEndsWithIt(string leftover, bool quits)
     {
         using var quit = new CancellationTokenSource();
-        using var probe = Start(
-            Answers + $"({leftover}) & echo $! >\"$FOLDER/pid\"; " + (quits ? "exec sleep 60" : "exit 0"), s_patience);
-        Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "pid"))), "The process did not begin.");
+        using var probe = Start(Answers + leftover + "\n" + (quits ? "exec sleep 60" : "exit 0"), s_patience);
+        Assert.True(Within(HasToldItsPid), "The process did not begin.");
         int left = ReadPid();
         m_leftovers.Add(left);
         if (quits)
@@ -342,6 +346,13 @@ public sealed class GlProbeTests : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         return game;
+    }
+
+    // A shell makes the file before it writes the line.
+    private bool HasToldItsPid()
+    {
+        string pid = Path.Combine(m_folder, "pid");
+        return File.Exists(pid) && File.ReadAllText(pid).EndsWith('\n');
     }
 
     private int ReadPid() => int.Parse(File.ReadAllText(Path.Combine(m_folder, "pid")), CultureInfo.InvariantCulture);
