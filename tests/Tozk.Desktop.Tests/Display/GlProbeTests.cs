@@ -131,7 +131,7 @@ public sealed class GlProbeTests : IDisposable
         using var quit = new CancellationTokenSource();
         using var probe = Start(
             Begins + "echo $$ >\"$FOLDER/pid\"; exec sleep 60", s_patience);
-        Assert.True(Within(HasToldItsPid), "The process did not begin.");
+        Assert.True(Within(() => HasTold("pid")), "The process did not begin.");
         int process = ReadPid();
         var clock = Stopwatch.StartNew();
         if (reachesTheProcessToo)
@@ -176,7 +176,7 @@ public sealed class GlProbeTests : IDisposable
     {
         using var quit = new CancellationTokenSource();
         using var probe = Start(Answers + LeavesTheGroup + "echo $$ >\"$FOLDER/asker\"", s_patience);
-        Assert.True(Within(() => File.Exists(Path.Combine(m_folder, "asker"))), "The process did not begin.");
+        Assert.True(Within(() => HasTold("asker")), "The process did not begin.");
         m_leftovers.Add(ReadPid());
         int asker = int.Parse(File.ReadAllText(Path.Combine(m_folder, "asker")), CultureInfo.InvariantCulture);
         Assert.True(Within(() => !IsAlive(asker)), "The process did not end.");
@@ -200,7 +200,7 @@ public sealed class GlProbeTests : IDisposable
     {
         using var quit = new CancellationTokenSource();
         using var probe = Start(Answers + leftover + "\n" + (quits ? "exec sleep 60" : "exit 0"), s_patience);
-        Assert.True(Within(HasToldItsPid), "The process did not begin.");
+        Assert.True(Within(() => HasTold("pid")), "The process did not begin.");
         int left = ReadPid();
         m_leftovers.Add(left);
         if (quits)
@@ -349,10 +349,10 @@ public sealed class GlProbeTests : IDisposable
     }
 
     // A shell makes the file before it writes the line.
-    private bool HasToldItsPid()
+    private bool HasTold(string name)
     {
-        string pid = Path.Combine(m_folder, "pid");
-        return File.Exists(pid) && File.ReadAllText(pid).EndsWith('\n');
+        string file = Path.Combine(m_folder, name);
+        return File.Exists(file) && File.ReadAllText(file).EndsWith('\n');
     }
 
     private int ReadPid() => int.Parse(File.ReadAllText(Path.Combine(m_folder, "pid")), CultureInfo.InvariantCulture);
