@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tozk.Desktop;
 
@@ -20,6 +21,9 @@ internal sealed partial class GlProbe : IDisposable
     // The answer's first line, which the other process prints once its own code runs and before it loads the driver.
     internal const string Asking = "asking the GL driver\n";
 
+    // What the game is told where it was asked to quit before the answer was in.
+    internal const string Quit = "the game was asked to quit";
+
     // The answer of a process in which SDL makes no context, before its reason.
     internal const string Refused = "refused: ";
 
@@ -35,6 +39,13 @@ internal sealed partial class GlProbe : IDisposable
     // prctl's option that names the signal which this process gets when the thread that started it ends, and SIGKILL.
     private const int SetParentDeathSignal = 1;
     private const int KillSignal = 9;
+
+    // The descriptors of standard output and standard error, and fcntl's command that copies a descriptor to the lowest free
+    // one from a given one on, closed at an exec.
+    private const int StandardOutput = 1;
+    private const int StandardError = 2;
+    private const int CopyClosedAtExec = 1030;
+    private const int FirstFree = 3;
 
     // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
@@ -61,8 +72,8 @@ internal sealed partial class GlProbe : IDisposable
         [15] = "SIGTERM",
     };
 
-    // The signals that a terminal or the desktop's session sends to a whole group of processes, the game among them, whose
-    // own handler then asks it to quit.
+    // The signals that a desktop's session, as it ends, sends to each of its processes at once, the game among them, whose
+    // own handler then asks it to quit. A terminal's reach the game alone: the other process leads a group of its own.
     private static readonly int[] s_quits = [1, 2, 15];
 
     // How long the game's handler of such a signal may take to be heard after the other process has ended of it.
@@ -72,6 +83,7 @@ internal sealed partial class GlProbe : IDisposable
     private readonly TimeSpan m_patience;
     private readonly StringBuilder m_output = new();
     private readonly Task m_read;
+    private bool m_isEnded;
 
     private GlProbe(Process process, TimeSpan patience)
     {
@@ -127,32 +139,23 @@ internal sealed partial class GlProbe : IDisposable
     /// What the other process found, waiting no longer than its time. Either the renderer; or why the window is to draw in
     /// software without trying OpenGL: the reason for which SDL made no context, or how the driver failed that process once
     /// it began to ask, as it would fail the game; or, where that process ended before it began, why the window is to ask
-    /// for the renderer itself.
+    /// for the renderer itself. Whatever that process or its driver started ends with it.
     /// </summary>
     /// <param name="quitting">Ends the wait, and the other process, when the game is asked to quit meanwhile.</param>
     public (GlRenderer? Renderer, string? Fault, string? Unread) Tell(CancellationToken quitting = default)
     {
-        var asked = Stopwatch.StartNew();
-        if (!HasEnded(quitting))
+        try
         {
-            m_process.Kill();
-            return (null, quitting.IsCancellationRequested
-                ? "the game was asked to quit"
-                : $"{Asker} gave no answer within {m_patience.TotalSeconds} s, as a driver that hangs gives none", null);
+            return Hear(quitting);
         }
-
-        // A process that it left behind may hold its output open for as long as it lives.
-        var left = m_patience - asked.Elapsed;
-        bool isWhole = m_read.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        string output = Output;
-        int code = m_process.ExitCode;
-        if (!output.StartsWith(Asking, StringComparison.Ordinal))
-            return (null, null, $"exit code {code} before it began to answer");
-        if (isWhole && code == 0 && Read(output[Asking.Length..]) is { } answer)
-            return answer;
-        if (code > SignalBase && s_quits.Contains(code - SignalBase))
-            quitting.WaitHandle.WaitOne(s_quitHeard);
-        return (null, $"{Asker} {EndOf(code, isWhole)}", null);
+        catch (OperationCanceledException)
+        {
+            return (null, Quit, null);
+        }
+        finally
+        {
+            End();
+        }
     }
 
     /// <summary>The other process's side: prints the renderer of a context made as the game's window makes it.</summary>
@@ -162,15 +165,16 @@ internal sealed partial class GlProbe : IDisposable
     {
         if (OperatingSystem.IsLinux() && !EndsWith(game))
             return Failed;
-        Console.Out.Write(Asking);
+        using var answer = OperatingSystem.IsLinux() ? ChannelOfItsOwn() : Console.OpenStandardOutput();
+        Write(answer, Asking);
         SdlSession.PrepareHints();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            return Refuse($"OpenGL is not available ({SDL_GetError()})");
+            return Refuse(answer, $"OpenGL is not available ({SDL_GetError()})");
         try
         {
             if (GlPresenter.Learn(out string refusal) is not { } renderer)
-                return Refuse(refusal);
-            Console.Out.Write(renderer.Lines);
+                return Refuse(answer, refusal);
+            Write(answer, renderer.Lines);
             return 0;
         }
         finally
@@ -181,7 +185,8 @@ internal sealed partial class GlProbe : IDisposable
 
     public void Dispose()
     {
-        m_process.Kill();
+        End();
+        m_process.StandardOutput.Dispose();
         m_process.Dispose();
     }
 
@@ -206,24 +211,50 @@ internal sealed partial class GlProbe : IDisposable
         _ => $"ended with exit code {code}",
     };
 
+    private (GlRenderer?, string?, string?) Hear(CancellationToken quitting)
+    {
+        var asked = Stopwatch.StartNew();
+        if (!HasEnded(quitting))
+            return (null, $"{Asker} gave no answer within {m_patience.TotalSeconds} s, as a driver that hangs gives none", null);
+
+        // Its group ended, its output closes at once; a process that left the group may hold it for as long as it lives.
+        End();
+        var left = m_patience - asked.Elapsed;
+        bool isWhole = m_read.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero, quitting);
+        string output = Output;
+        int code = m_process.ExitCode;
+        if (!output.StartsWith(Asking, StringComparison.Ordinal))
+            return (null, null, $"exit code {code} before it began to answer");
+        if (isWhole && code == 0 && Read(output[Asking.Length..]) is { } answer)
+            return answer;
+        if (code > SignalBase && s_quits.Contains(code - SignalBase))
+            quitting.WaitHandle.WaitOne(s_quitHeard);
+        return (null, $"{Asker} {EndOf(code, isWhole)}", null);
+    }
+
     // A timer may fire a little early, and the whole time is waited for.
     private bool HasEnded(CancellationToken quitting)
     {
         var exit = m_process.WaitForExitAsync(CancellationToken.None);
-        try
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < m_patience;)
         {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed < m_patience;)
-            {
-                if (exit.Wait(m_patience - clock.Elapsed, quitting))
-                    return true;
-            }
+            if (exit.Wait(m_patience - clock.Elapsed, quitting))
+                return true;
+        }
 
-            return exit.IsCompleted;
-        }
-        catch (OperationCanceledException)
-        {
-            return false;
-        }
+        return exit.IsCompleted;
+    }
+
+    // The other process leads a group of its own, in which stays whatever it or its driver starts, which may hold its output
+    // and would outlive it: a program, or a copy of the process that only SIGKILL ends. The group is ended once only: a
+    // group whose processes are all gone leaves its number free for another process's.
+    private void End()
+    {
+        if (m_isEnded)
+            return;
+        m_isEnded = true;
+        m_process.Kill();
+        _ = kill(-m_process.Id, KillSignal);
     }
 
     private async Task ReadAsync(StreamReader output)
@@ -237,21 +268,51 @@ internal sealed partial class GlProbe : IDisposable
     }
 
     // SDL's reason, on a line of its own, is an answer too: the game draws in software and logs it.
-    private static int Refuse(string reason)
+    private static int Refuse(Stream answer, string reason)
     {
-        Console.Out.Write($"{Refused}{reason.ReplaceLineEndings(" ")}\n");
+        Write(answer, $"{Refused}{reason.ReplaceLineEndings(" ")}\n");
         return 0;
     }
 
+    // Whatever the driver or SDL prints goes to the standard error that the game handed this process, and only the answer to
+    // the output that the game reads, through a descriptor of its own that no program which the driver starts inherits.
+    private static FileStream ChannelOfItsOwn()
+    {
+        int answer = fcntl(StandardOutput, CopyClosedAtExec, FirstFree);
+        if (answer < 0 || dup2(StandardError, StandardOutput) < 0)
+            throw new Win32Exception(Marshal.GetLastPInvokeError());
+        return new FileStream(new SafeFileHandle(answer, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+    }
+
+    private static void Write(Stream answer, string text) => answer.Write(Encoding.UTF8.GetBytes(text));
+
     // A driver that hangs must not keep this process once the game, which waits for it, is gone. The signal is asked for
     // only once this runtime has started: a game that died before then has left this process to another parent already.
-    private static bool EndsWith(string game) =>
-        prctl(SetParentDeathSignal, KillSignal) == 0 && int.TryParse(game, CultureInfo.InvariantCulture, out int id)
-        && getppid() == id;
+    // First of all this process leads a group of its own, which the game ends with it; where it cannot, it answers all the
+    // same, and only what the driver starts may outlive it.
+    private static bool EndsWith(string game)
+    {
+        _ = setpgid(0, 0);
+        return prctl(SetParentDeathSignal, KillSignal) == 0 && int.TryParse(game, CultureInfo.InvariantCulture, out int id)
+            && getppid() == id;
+    }
 
     [LibraryImport("libc.so.6")]
     private static partial int prctl(int option, nuint argument);
 
     [LibraryImport("libc.so.6")]
     private static partial int getppid();
+
+    [LibraryImport("libc.so.6")]
+    private static partial int setpgid(int process, int group);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int kill(int process, int signal);
+
+    // fcntl takes its third argument through C's variable arguments, which pass an int as a fixed one does on Linux.
+    [LibraryImport("libc.so.6", SetLastError = true)]
+    private static partial int fcntl(int descriptor, int command, int argument);
+
+    [LibraryImport("libc.so.6", SetLastError = true)]
+    private static partial int dup2(int descriptor, int copy);
 }
