@@ -210,18 +210,7 @@ public sealed class PlayerFolderTests : IDisposable
         string[] launcher = AsPlayer(data, log, Path.Combine(data, "tozk.lock"));
 
         File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        string said;
-        int exit;
-        try
-        {
-            using var game = RealGame.Playing(data, "/dev/null", launcher);
-            exit = game.End();
-            said = game.Kill();
-        }
-        finally
-        {
-            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
+        var (exit, said) = Refused(data, launcher);
 
         string refusal = $"The data folder {data} cannot be written: the folder is read-only.";
         Assert.Equal((Refusal.CannotRun, $"tozk: {refusal}"), (exit, said.Trim()));
@@ -257,18 +246,7 @@ public sealed class PlayerFolderTests : IDisposable
                 break;
         }
 
-        string said;
-        int exit;
-        try
-        {
-            using var game = RealGame.Playing(data, "/dev/null", launcher);
-            exit = game.End();
-            said = game.Kill();
-        }
-        finally
-        {
-            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
+        var (exit, said) = Refused(data, launcher);
 
         Assert.Equal(
             (Refusal.CannotRun, $"tozk: The data folder {data} cannot be written: {string.Format(cause, data)}."),
@@ -355,6 +333,21 @@ public sealed class PlayerFolderTests : IDisposable
                 "Warning: The log is full.",
             ],
             lines.Where((_, i) => i != 1).Select(LogText.WithoutTime));
+    }
+
+    // The real game on the folder, which must refuse it; the folder may be written again after.
+    [SupportedOSPlatform("linux")]
+    private static (int Exit, string Said) Refused(string data, string[] launcher)
+    {
+        try
+        {
+            using var game = RealGame.Playing(data, "/dev/null", launcher);
+            return (game.End(), game.Kill());
+        }
+        finally
+        {
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     private void Play(string line)
