@@ -47,6 +47,11 @@ internal sealed partial class GlProbe : IDisposable
     private const int CopyClosedAtExec = 1030;
     private const int FirstFree = 3;
 
+    // The signal that stops a process outside the terminal's foreground group as it writes there, where the terminal says
+    // so, and the handler that ignores it.
+    private const int TerminalOutput = 22;
+    private const nint Ignore = 1;
+
     // Starting a second runtime and a GL driver takes a fraction of a second even on a busy machine.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
 
@@ -293,6 +298,9 @@ internal sealed partial class GlProbe : IDisposable
     private static bool EndsWith(string game)
     {
         _ = setpgid(0, 0);
+
+        // Out of the terminal's foreground group, a line that the driver prints on the game's standard error would stop it.
+        _ = signal(TerminalOutput, Ignore);
         return prctl(SetParentDeathSignal, KillSignal) == 0 && int.TryParse(game, CultureInfo.InvariantCulture, out int id)
             && getppid() == id;
     }
@@ -305,6 +313,9 @@ internal sealed partial class GlProbe : IDisposable
 
     [LibraryImport("libc.so.6")]
     private static partial int setpgid(int process, int group);
+
+    [LibraryImport("libc.so.6")]
+    private static partial nint signal(int signal, nint handler);
 
     [LibraryImport("libc.so.6")]
     private static partial int kill(int process, int signal);
