@@ -251,15 +251,16 @@ internal sealed partial class GlProbe : IDisposable
     }
 
     // The other process leads a group of its own, in which stays whatever it or its driver starts, which may hold its output
-    // and would outlive it: a program, or a copy of the process that only SIGKILL ends. The group is ended once only: a
-    // group whose processes are all gone leaves its number free for another process's.
+    // and would outlive it: a program, or a copy of the process that only SIGKILL ends. The group is ended once only, and
+    // before the process itself, which may still live then and so keep the group's number its own: a group whose processes
+    // are all gone leaves its number free for another process's.
     private void End()
     {
         if (m_isEnded)
             return;
         m_isEnded = true;
-        m_process.Kill();
         _ = kill(-m_process.Id, KillSignal);
+        m_process.Kill();
     }
 
     private async Task ReadAsync(StreamReader output)
