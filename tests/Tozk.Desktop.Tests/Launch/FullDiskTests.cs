@@ -13,7 +13,7 @@ public sealed class FullDiskTests
     private const int TornLine = 10;
 
     // A disk that fills up in the middle of a line, of the game's own or of a refused copy's, and takes lines again later.
-    [SmallDiskTheory]
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ATornLineEndsBeforeTheNextAndTheGameSaysOnceHowManyLinesItLost(bool tornByTheGame)
@@ -59,7 +59,7 @@ public sealed class FullDiskTests
     }
 
     // The last run's log moves aside, but the folder takes no new file: the start is refused, and the log put back.
-    [SmallDiskFact]
+    [Fact]
     public void AStartThatTheFolderTakesNoNewLogFromMovesNoLog()
     {
         using var disk = SmallDisk.OfOneFile();

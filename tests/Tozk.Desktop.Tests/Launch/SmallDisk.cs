@@ -10,30 +10,15 @@ internal sealed class SmallDisk : IDisposable
     // The folder that it is and one file.
     private const string TwoFiles = "nr_inodes=2";
 
-    private static readonly Lazy<bool> s_canMount = new(() =>
-    {
-        try
-        {
-            new SmallDisk().Dispose();
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
-    });
-
     private SmallDisk(string options = Size)
     {
         Folder = Directory.CreateTempSubdirectory("tozk-disk-").FullName;
         if (Run("mount", "-t", "tmpfs", "-o", options, "tozk", Folder))
             return;
         Directory.Delete(Folder);
-        throw new InvalidOperationException("No disk can be mounted here.");
+        throw new InvalidOperationException(
+            "A small disk of the test's own could not be mounted: the tests of a full disk need root, as .ci/run has.");
     }
-
-    /// <summary>Whether a test may mount one here: as root, and where the system lets it.</summary>
-    public static bool CanMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && s_canMount.Value;
 
     public string Folder { get; }
 
@@ -73,25 +58,5 @@ internal sealed class SmallDisk : IDisposable
         run.StandardError.ReadToEnd();
         run.WaitForExit();
         return run.ExitCode == 0;
-    }
-}
-
-/// <summary>A test that needs a disk of its own that fills up, skipped where none can be mounted.</summary>
-internal sealed class SmallDiskTheoryAttribute : TheoryAttribute
-{
-    public SmallDiskTheoryAttribute()
-    {
-        if (!SmallDisk.CanMount)
-            Skip = "No disk can be mounted here.";
-    }
-}
-
-/// <summary>A test that needs a disk of its own, skipped where none can be mounted.</summary>
-internal sealed class SmallDiskFactAttribute : FactAttribute
-{
-    public SmallDiskFactAttribute()
-    {
-        if (!SmallDisk.CanMount)
-            Skip = "No disk can be mounted here.";
     }
 }
